@@ -1,6 +1,6 @@
 namespace Kestovan.Content;
 
-/// <summary>The patterns on the plates. They stay faint in the middle, where the puzzle is, and keep their ornaments to the edge.</summary>
+/// <summary>The patterns on the plates. They stay faint where the puzzle is and keep their ornaments to the edge.</summary>
 public static class PlateSurfaces
 {
     private const string Line = """fill="none" stroke-linecap="round" stroke-linejoin="round" """;
@@ -16,7 +16,8 @@ public static class PlateSurfaces
 
     public static string Marble(float w, float h) => Scatter(20, w, h, (x, y, random) =>
     {
-        var bends = Enumerable.Range(0, 4).Select(_ => $"q{random.Next(5, 60)} {random.Next(0, 50)} {random.Next(50, 90)} {random.Next(40, 90)}");
+        var bends = Enumerable.Range(0, 4)
+            .Select(_ => $"q{random.Next(5, 60)} {random.Next(0, 50)} {random.Next(50, 90)} {random.Next(40, 90)}");
         var vein = $"""d="M{x - 140} {y - 130}{string.Concat(bends)}" {Line} stroke="#8d8496" """;
         return $"""<path {vein} stroke-width="22" opacity=".045"/><path {vein} stroke-width="{random.Next(2, 5)}" opacity=".17"/>""";
     }) + Frame(w, h, 24, """stroke="#e2b24c" stroke-width="5" """)
@@ -29,9 +30,8 @@ public static class PlateSurfaces
         + Corners(w, h, 58, $"""<path d="M-16 0H16M0-16V16" {Line} stroke="#4f8fc7" stroke-width="5"/>""");
 
     public static string Steel(float w, float h) => Scatter(170, w, h, (x, y, random) =>
-        $"""<path d="M{x - 120} {y}h{random.Next(120, 380)}" {Line} stroke="{(y % 2 == 0 ? "#fff" : "#8e9cb1")}" stroke-width="2" opacity=".24"/>""")
-        + $"""<path d="M{-w} {h * 0.1f}L{w} {-h * 0.9f}v150L{-w} {h * 0.1f + 150}Zm0 190L{w} {-h * 0.9f + 190}v44L{-w} {h * 0.1f + 234}Z" """
-        + """fill="#fff" opacity=".22"/>"""
+        $"""<rect x="{x - 120}" y="{y}" width="{random.Next(120, 380)}" height="2" fill="#7f8ea6" opacity=".16"/>""")
+        + $"""<path d="M{-w} 60l{2 * w} {-h}v150l{-2 * w} {h}Zm0 190l{2 * w} {-h}v44l{-2 * w} {h}Z" fill="#fff" opacity=".22"/>"""
         + Frame(w, h, 14, """stroke="#ffc93c" stroke-width="26" """)
         + Frame(w, h, 14, """stroke="#46536b" stroke-width="26" stroke-dasharray="34 34" stroke-linecap="butt" """);
 
@@ -52,7 +52,8 @@ public static class PlateSurfaces
     private static string Scatter(int count, float w, float h, Func<int, int, Random, string> draw)
     {
         var random = new Random(count);
-        return string.Concat(Enumerable.Range(0, count).Select(_ => draw(random.Next((int)-w, (int)w), random.Next((int)-h, (int)h), random)));
+        return string.Concat(Enumerable.Range(0, count)
+            .Select(_ => draw(random.Next((int)-w, (int)w), random.Next((int)-h, (int)h), random)));
     }
 
     private static string Grid(float w, float h, int step, string stroke)
@@ -63,7 +64,8 @@ public static class PlateSurfaces
     }
 
     private static string Frame(float w, float h, float inset, string stroke) => $"""
-        <g {Line}><rect x="{inset - w}" y="{inset - h}" width="{2 * (w - inset)}" height="{2 * (h - inset)}" rx="{70 - inset}" {stroke}/></g>
+        <g {Line}><rect x="{inset - w}" y="{inset - h}"
+            width="{2 * (w - inset)}" height="{2 * (h - inset)}" rx="{70 - inset}" {stroke}/></g>
         """;
 
     private static string Corners(float w, float h, float inset, string ornament) =>

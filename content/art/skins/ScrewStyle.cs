@@ -1,6 +1,6 @@
 namespace Kestovan.Content;
 
-/// <summary>A screw skin: its head from above (radius 36) and the colours of its shank. Heads are light, never to be taken for a hole.</summary>
+/// <summary>A screw skin: its head from above (radius 36, light so as not to pass for a hole) and its shank's colours.</summary>
 public sealed record ScrewStyle(string Head, string Metal, string Edge)
 {
     private const string Disc = "M-36 0a36 36 0 1 0 72 0a36 36 0 1 0-72 0Z";
@@ -25,7 +25,8 @@ public sealed record ScrewStyle(string Head, string Metal, string Edge)
 
     private static string Recess(string shape, string color, float width) => $"""
         <g stroke-linecap="round" stroke-width="{width}">
-        <path d="{shape}" transform="translate(0 3) rotate(30)" stroke="#fff"/><path d="{shape}" transform="rotate(30)" stroke="{color}"/></g>
+        <path d="{shape}" transform="translate(0 3) rotate(30)" stroke="#fff"/>
+        <path d="{shape}" transform="rotate(30)" stroke="{color}"/></g>
         """;
 
     private static string Ring(string color) => $"""<circle r="30" fill="none" stroke="{color}" stroke-width="2" stroke-opacity=".8"/>""";
@@ -41,7 +42,8 @@ public sealed record ScrewStyle(string Head, string Metal, string Edge)
 
     private static string Peppermint() => Dome(Disc, "#fff", "#e8d4d8", "#a92a2e")
         + Around(6, """<path d="M0 0Q-12-17 0-34.5A34.5 34.5 0 0 1 17.25-29.9Q2-19 0 0Z" fill="#f2484a"/>""")
-        + """<circle r="15" fill="#fff"/><path d="M-27-10A29 29 0 0 1-8-28" fill="none" stroke="#fff" stroke-width="4" stroke-opacity=".7"/>"""
+        + """<circle r="15" fill="#fff"/>"""
+        + """<path d="M-27-10A29 29 0 0 1-8-28" fill="none" stroke="#fff" stroke-width="4" stroke-opacity=".7"/>"""
         + Recess("M-8 0H8M0-8V8", "#a92a2e", 6);
 
     private static string Daisy() => $"""
