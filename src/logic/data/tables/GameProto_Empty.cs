@@ -1,0 +1,4 @@
+namespace GameLogic;
+
+/// <summary>A message without fields.</summary>
+public sealed class GameProto_Empty;
