@@ -1,13 +1,10 @@
+using System.Text.RegularExpressions;
+
 namespace Kestovan.Content;
 
 /// <summary>The roles' sprites: the cut-out parts, a still of the whole figure, and the pictures in the shop.</summary>
 public sealed class RoleArt : IContentSource
 {
-    private const string Silhouette = """
-        <filter id="flat" color-interpolation-filters="sRGB">
-        <feColorMatrix values="0 0 0 0 .27  0 0 0 0 .33  0 0 0 0 .42  0 0 0 1 0"/></filter>
-        """;
-
     public void AddTo(Catalog catalog)
     {
         foreach (var role in Role.All)
@@ -18,12 +15,15 @@ public sealed class RoleArt : IContentSource
             [
                 Icon($"Shop_{role.Name}", Still(role, RoleBone.Eyes)),
                 Icon($"Shop_{role.Name}_Await", Still(role, RoleBone.HappyEyes)),
-                Icon($"Shop_{role.Name}_Locked", $"""{Silhouette}<g filter="url(#flat)">{Still(role, RoleBone.Eyes)}</g>"""),
+                Icon($"Shop_{role.Name}_Locked", Silhouette(Still(role, RoleBone.Eyes))),
             ]);
         }
     }
 
     private static SpriteArt Icon(string name, string figure) => new(name, 300, 300, Svg.Place(figure, 0, 0, 0.5f)) { Density = 1.2f };
+
+    private static string Silhouette(string figure) =>
+        Regex.Replace(figure, """(?<=(fill|stroke)=")(#|url)[^"]+""", Palette.Grey.Dark);
 
     private static string Still(Role role, RoleBone eyes)
     {
