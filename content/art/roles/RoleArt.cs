@@ -25,7 +25,7 @@ public sealed class RoleArt : IContentSource
     private static string Silhouette(string figure) =>
         Regex.Replace(figure, """(?<=(fill|stroke)=")(#|url)[^"]+""", Palette.Grey.Dark);
 
-    private static string Still(Role role, RoleBone eyes)
+    public static string Still(Role role, RoleBone eyes)
     {
         var otherEyes = eyes == RoleBone.Eyes ? RoleBone.HappyEyes : RoleBone.Eyes;
         return string.Concat(RoleBone.All.Where(bone => bone != otherEyes).Select(bone => bone.Drawing(role)));
