@@ -1,0 +1,81 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Kestovan.Publisher;
+
+/// <summary>The game server, on two loopback ports: the HTTP API and the tracking channel.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    private const int LongestRequest = 16 * 1024;
+
+    private readonly WebApplication _host;
+    private readonly Database _database;
+    private readonly TrackingEndpoint _tracking;
+    private ListenOptions? _httpListener;
+    private ListenOptions? _trackingListener;
+
+    private LocalServer(ServerOptions options)
+    {
+        _database = new Database(Path.Combine(options.DataFolder, "publisher", "server.db"));
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = LongestRequest;
+            kestrel.Listen(IPAddress.Loopback, options.HttpPort, listener => _httpListener = listener);
+            kestrel.Listen(IPAddress.Loopback, options.TrackingPort, listener => _trackingListener = listener);
+        });
+        _host = builder.Build();
+
+        var accounts = new Accounts(_database, options.Time);
+        var orders = new Orders(_database, accounts, new Receipts(options.DataFolder));
+        var http = new HttpEndpoint(new GameApi(accounts, orders), _database, options.EnvelopeKey);
+        _tracking = new TrackingEndpoint(_database, accounts, options.EnvelopeKey, _host.Lifetime.ApplicationStopping);
+        _host.UseWebSockets();
+        if (options.Middleware is { } middleware)
+            _host.Use(middleware);
+        _host.Run(context => context.Request.Path == "/ws" ? _tracking.Serve(context) : http.Serve(context));
+    }
+
+    public Uri Origin => new($"http://{_httpListener!.IPEndPoint}");
+
+    public int TrackingPort => _trackingListener!.IPEndPoint!.Port;
+
+    /// <summary>The tracking messages received, oldest first.</summary>
+    public IReadOnlyList<TrackedMessage> Tracked => _tracking.Messages;
+
+    public static async Task<LocalServer> Start(ServerOptions options)
+    {
+        var server = new LocalServer(options);
+        try
+        {
+            await server._host.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await _host.StopAsync(patience.Token).ConfigureAwait(false);
+        await _host.DisposeAsync().ConfigureAwait(false);
+        _database.Dispose();
+    }
+
+    /// <summary>Leaves Ctrl+C and the termination signal to the program that the server runs in.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Net.WebSockets;
+using System.Text;
+
+namespace Kestovan.Publisher.Tests;
+
+public sealed class LocalServerTests : IAsyncLifetime
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("kestovan-server-").FullName;
+    private readonly Player _ann;
+    private readonly Player _bob;
+    private LocalServer _server = null!;
+
+    public LocalServerTests() => (_ann, _bob) = (new Player(() => _server), new Player(() => _server));
+
+    public async Task InitializeAsync() => _server = await LocalServer.Start(new ServerOptions(_folder, Player.Key));
+
+    public async Task DisposeAsync()
+    {
+        await _server.DisposeAsync();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task CountsAreSentOnlyOnceReportedAndNoTokenIsStored()
+    {
+        var first = await _ann.Login();
+        Assert.True(first["first_login"].Flag);
+        Assert.Null(first["user_property"].Optional("coin"));
+
+        await _ann.Report(coins: 5_000_000_000, tickets: 3);
+        await Restart();
+        var second = await _ann.Login();
+
+        Assert.False(second["first_login"].Flag);
+        Assert.Equal(
+            """{"remove_ad_state":[],"coin":5000000000,"coupon":3,"screwdriver_num":2,"bombs_num":1}""", $"{second["user_property"]}");
+        await Restart(whileDown: () =>
+        {
+            var stored = string.Concat(Directory.GetFiles(_folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+            Assert.Contains(_ann.Session.UserId, stored);
+            Assert.DoesNotContain(_ann.Session.Token, stored);
+            Assert.DoesNotContain(_ann.AccessToken, stored);
+        });
+    }
+
+    [Fact]
+    public async Task AnOrderIsCreditedOnceAndOnlyWithItsReceipt()
+    {
+        await _ann.Login();
+        await _ann.Report(coins: 10, tickets: 1);
+        var order = await _ann.Order(63);
+        Assert.Equal("pending", await _ann.StatusOf(order));
+        Assert.Equal((10, 1), await _ann.ReadCounts());
+
+        new Receipts(_folder).Issue(order);
+        Assert.Equal("succ", await _ann.StatusOf(order));
+        await _ann.Report(coins: 20, tickets: 1);
+        Assert.Equal((520, 11), await _ann.ReadCounts());
+
+        await Restart();
+        Assert.Equal("succ", await _ann.StatusOf(order));
+        Assert.Equal("[63]", $"{(await _ann.Login())["user_property"]["remove_ad_state"]}");
+        Assert.Equal((520, 11), await _ann.ReadCounts());
+    }
+
+    [Fact]
+    public async Task NobodyGetsAtAnotherAccount()
+    {
+        await _ann.Login();
+        await _bob.Login();
+        await _ann.Report(coins: 7, tickets: 7);
+        var order = await _ann.Order(67);
+
+        Assert.Equal(RefusalCode.NotYours, await _bob.CodeOf("user_property/get/", ("userid", _ann.UserId)));
+        Assert.Equal(RefusalCode.NotYours, await _bob.CodeOf("user_property/update/", Player.Counts(_ann.UserId, 0, 0)));
+        Assert.Equal(RefusalCode.Unknown, await _bob.CodeOf("order/query/", ("orderid", order), ("channel_sessionid", _bob.Session.Token)));
+        Assert.Equal(RefusalCode.NotLoggedIn, await _ann.CodeOf("order/query/", ("orderid", order), ("channel_sessionid", "guess")));
+
+        _bob.Session = _bob.Session with { UserId = _ann.Session.UserId };
+        _bob.AccessToken = "guess";
+        Assert.Equal(RefusalCode.NotLoggedIn, await _bob.CodeOf("login/", _bob.Identity()));
+        Assert.Equal(RefusalCode.NotLoggedIn, await _bob.CodeOf("good/list/", ("type", 4)));
+        await Assert.ThrowsAsync<WebSocketException>(_bob.OpenTracking);
+        Assert.Equal((7, 7), await _ann.ReadCounts());
+    }
+
+    [Fact]
+    public async Task BadRequestsGetAnErrorCode()
+    {
+        await _ann.Login();
+        (string Endpoint, string Body, RefusalCode Code)[] cases =
+        [
+            ("login/", "", RefusalCode.Malformed),
+            ("login/", "not base64!", RefusalCode.Malformed),
+            ("login/", new string('A', 20_000), RefusalCode.Malformed),
+            ("login/", Envelope.Seal("{}", "another 16 chars"), RefusalCode.Malformed),
+            ("login/", Envelope.Seal("[1]", Player.Key), RefusalCode.Malformed),
+            ("order/create/", Player.Seal(("good_id", "62")), RefusalCode.Malformed),
+            ("order/create/", Player.Seal(("good_id", 66)), RefusalCode.Unknown),
+            ("user_property/update/", Player.Seal(Player.Counts(_ann.UserId, -1, 0)), RefusalCode.Malformed),
+            ("config/list/", Player.Seal(), RefusalCode.Unknown),
+        ];
+        foreach (var (endpoint, body, code) in cases)
+            Assert.Equal((body, code), (body, (RefusalCode)(await _ann.Post(endpoint, body))["code"].Int));
+    }
+
+    [Fact]
+    public async Task TrackingStoresMessagesUntilOneIsMalformed()
+    {
+        await _ann.Login();
+        using var socket = await _ann.OpenTracking();
+        foreach (var frame in new[] { $$"""{"biz_type":"skin","data":"{{Envelope.Seal("""{"id":2}""", Player.Key)}}"}""", "{" })
+            await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, default);
+
+        Assert.Equal(WebSocketCloseStatus.InvalidPayloadData, (await socket.ReceiveAsync(new byte[16], default)).CloseStatus);
+        Assert.Equal([new TrackedMessage("skin", """{"id":2}""")], _server.Tracked);
+    }
+
+    [Fact]
+    public async Task ADamagedDatabaseIsSetAside()
+    {
+        var file = Path.Combine(_folder, "publisher", "server.db");
+        await Restart(whileDown: () => File.WriteAllText(file, new string('x', 5000)));
+
+        Assert.True((await _ann.Login())["first_login"].Flag);
+        Assert.True(File.Exists(file + ".damaged"));
+    }
+
+    private async Task Restart(Action? whileDown = null)
+    {
+        await _server.DisposeAsync();
+        whileDown?.Invoke();
+        await InitializeAsync();
+    }
+}
