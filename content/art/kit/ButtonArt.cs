@@ -43,6 +43,7 @@ public static class ButtonArt
     ];
 
     private static string Switch(Hue hue, string word, int side) =>
-        Box(208, 88, 44, hue.Dark, Edge()) + Box(196, 70, 35, hue.Base, y: 5) + Svg.Place(Svg.Lettering(word, 38, "#fff", hue.Dark), -side * 42, 2)
+        Box(208, 88, 44, hue.Dark, Edge()) + Box(196, 70, 35, hue.Base, y: 5)
+        + Svg.Place(Svg.Lettering(word, 38, "#fff", hue.Dark), -side * 42, 2)
         + CloseShadowed(Disc(side * 58, -2, 44, Palette.Cream, Edge())) + Disc(side * 58, -2, 26, "#f3d9a4");
 }

@@ -25,7 +25,8 @@ public static class DecorArt
         new(Badge, 72, 68, Box(66, 62, 31, Palette.Red.Fill, Edge("#fff"))) { Border = Margins.Sides(34) },
         new(Tick, 110, 110, Disc(0, 0, 51, Palette.Green.Dark) + Disc(0, 0, 45, Palette.Green.Fill, Edge("#fff"))
             + Svg.Place(Icons.Tick.Drawing, 0, 0, 0.78f)),
-        new(Rays, 1200, 1200, Fade("light", "#ffe9a0", 600, 0.9f) + Around(14, Figure("M0 0L-68-600H68Z", "url(#light)"))) { Density = 0.45f },
+        new(Rays, 1200, 1200, Fade("light", "#ffe9a0", 600, 0.9f) + Around(14, Figure("M0 0L-68-600H68Z", "url(#light)")))
+            { Density = 0.45f },
         new(Burst, 260, 260, Fade("light", "#fff7b8", 190) + Around(12, Figure("M0 0L-19-120Q0-134 19-120Z", "url(#light)"))),
         new(Glow, 256, 256, Fade("light", "#fff", 128) + Disc(0, 0, 128, "url(#light)")) { Density = 0.5f },
         new(Sparkle, 64, 64, Figure(GlintPath(31), "#fff")) { Density = 1.5f },
@@ -43,6 +44,7 @@ public static class DecorArt
 
     public static string AppIcon() =>
         Box(122, 122, 30, Palette.Blue.Fill, Edge(Palette.Blue.Dark, 5))
-        + Clipped("tile", Box(118, 118, 28, "#fff"), Svg.Place(Box(200, 62, 0, Palette.Yellow.Fill, Edge(Palette.Yellow.Dark, 4)), 0, 0, turn: -40))
+        + Clipped("tile", Box(118, 118, 28, "#fff"),
+            Svg.Place(Box(200, 62, 0, Palette.Yellow.Fill, Edge(Palette.Yellow.Dark, 4)), 0, 0, turn: -40))
         + Svg.Place(ItemArt.ScrewHead, 0, -3, 1.05f);
 }

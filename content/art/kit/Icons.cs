@@ -25,15 +25,18 @@ public static class Icons
         "M-9-10L0 0 9-10M0 0V12");
     public static readonly Glyph Screwdriver = new("Screwdriver", "M-28 28L4-4", "M-2-14L17-33Q31-31 33-17L14 2ZM-34 27L-24 24-27 34Z",
         "M12-12L21-21");
-    public static readonly Glyph Bomb = new("Bomb", "M10-10L17-17", Ring(-6, 8, 25) + "M18-18Q21-32 33-30Q21-32 18-18Z", "M-20 6Q-19-5-9-7");
+    public static readonly Glyph Bomb = new("Bomb", "M10-10L17-17", Ring(-6, 8, 25) + "M18-18Q21-32 33-30Q21-32 18-18Z",
+        "M-20 6Q-19-5-9-7");
     public static readonly Glyph Calendar = new("Calendar", "M-16-34V-22M16-34V-22", "M-31-23H31V31H-31Z",
         "M-26-9H26M-18 5h2M-1 5h2M16 5h2M-18 19h2M-1 19h2");
-    public static readonly Glyph Gamepad = new("Gamepad", Solid: "M-20-20H20C38-20 44 26 30 26Q22 26 14 13H-14Q-22 26-30 26C-44 26-38-20-20-20Z",
+    public static readonly Glyph Gamepad = new("Gamepad",
+        Solid: "M-20-20H20C38-20 44 26 30 26Q22 26 14 13H-14Q-22 26-30 26C-44 26-38-20-20-20Z",
         Marks: "M-25-3H-9M-17-11V5M13 1h1M23-7h1");
     public static readonly Glyph Shirt = new("Shirt", Solid: "M-14-29L-37-14-28 2-20-2V31H20V-2L28 2 37-14 14-29Q0-12-14-29Z");
     public static readonly Glyph Grid = new("Grid", Solid: "M-29-29H-8V-8H-29ZM8-29H29V-8H8ZM-29 8H-8V29H-29ZM8 8H29V29H8Z");
     public static readonly Glyph Sound = new("Sound", "M12-9Q17 0 12 9M25-22Q40 0 25 22", Speaker);
-    public static readonly Glyph Music = new("Music", "M-11 20V-22L27-30V13", Ring(-20, 22, 11) + Ring(18, 15, 11) + "M-11-22L27-30V-19L-11-11Z");
+    public static readonly Glyph Music = new("Music", "M-11 20V-22L27-30V13",
+        Ring(-20, 22, 11) + Ring(18, 15, 11) + "M-11-22L27-30V-19L-11-11Z");
     public static readonly Glyph Vibration = new("Vibration", "M-33-14V14M33-14V14", "M-15-31H15V31H-15Z", "M-5-23H5M0 23h.1");
     public static readonly Glyph Clock = new("Clock", "M-8-35H8M0-35V-24", Ring(0, 5, 28), "M0-11V6L12 13");
     public static readonly Glyph Gift = new("Gift", "M0-18C-10-40-30-26-12-18M0-18C10-40 30-26 12-18", "M-32-14H32V0H26V31H-26V0H-32Z",
@@ -41,7 +44,8 @@ public static class Icons
     public static readonly Glyph Crown = new("Crown", Solid: "M-27 26L-35-18-15 0 0-28 15 0 35-18 27 26Z", Marks: "M-18 16H18");
     public static readonly Glyph Trophy = new("Trophy", "M0 6V28M-15 31H15M-20-22H-33Q-33-2-16 0M20-22H33Q33-2 16 0",
         "M-20-31H20V-12A20 20 0 0 1-20-12Z");
-    public static readonly Glyph Brush = new("Brush", Solid: "M33-33Q22-4 6 8L-7-5Q4-22 33-33ZM-16 6L-5 17Q-9 36-34 31Q-25 24-25 16T-16 6Z");
+    public static readonly Glyph Brush = new("Brush",
+        Solid: "M33-33Q22-4 6 8L-7-5Q4-22 33-33ZM-16 6L-5 17Q-9 36-34 31Q-25 24-25 16T-16 6Z");
     public static readonly Glyph Person = new("Person", Solid: Ring(0, -17, 14) + "M-27 31Q-27 7 0 7T27 31Z");
     public static readonly Glyph Bin = new("Bin", "M-29-21H29M-8-31H8", "M-22-7H22L18 32H-18Z", "M-8 3V22M8 3V22");
     public static readonly Glyph Cart = new("Cart", "M-35-27H-25L-15 13H25", "M-22-17H33L27 3H-17Z" + Ring(-11, 28, 3) + Ring(20, 28, 3));

@@ -25,7 +25,8 @@ public static class ItemArt
     public static string Screwdriver => Svg.Place(
         Figure("M-9-6H9V66L15 78 8 106H-8L-15 78-9 66Z", "#cfd9e6", Edge()) + Line("M-2 10V64", "#fff", 4)
         + Figure("M-28-82Q-28-108 0-108T28-82V-30Q18-20 24-6V4H-24V-6Q-18-20-28-30Z", Palette.Red.Fill, Edge())
-        + Box(54, 18, 8, Palette.Yellow.Fill, Edge(), 2) + Line("M10-84V-38", Palette.Red.Dark, 7) + Faint(0.6f, Line("M-12-86V-40", "#fff", 8)),
+        + Box(54, 18, 8, Palette.Yellow.Fill, Edge(), 2) + Line("M10-84V-38", Palette.Red.Dark, 7)
+        + Faint(0.6f, Line("M-12-86V-40", "#fff", 8)),
         0, 0, turn: 45);
 
     public static string Bomb =>
@@ -40,7 +41,8 @@ public static class ItemArt
         + Line("M-18-14L0 6 18-14M0 6V42", Palette.Yellow.Dark, 7) + Faint(0.8f, Line("M-42-30Q-40-60-12-68", "#fff", 9));
 
     public static string Stopwatch =>
-        Box(20, 26, 4, Palette.Grey.Base, Edge(), -66) + Box(50, 20, 9, Palette.Red.Fill, Edge(), -80) + Disc(0, 14, 74, Palette.Blue.Fill, Edge())
+        Box(20, 26, 4, Palette.Grey.Base, Edge(), -66) + Box(50, 20, 9, Palette.Red.Fill, Edge(), -80)
+        + Disc(0, 14, 74, Palette.Blue.Fill, Edge())
         + Disc(0, 14, 55, "#fff", Edge(Palette.Blue.Dark, 4)) + Svg.Place(Around(4, Line("M0-46v6", Palette.Slate, 5)), 0, 14)
         + Line("M0-18V14", Palette.Ink, 8) + Line("M0 14L24 30", Palette.Red.Base, 8) + Disc(0, 14, 7, Palette.Ink);
 
@@ -57,7 +59,8 @@ public static class ItemArt
 
     /// <summary>The mark of anything that costs a rewarded video.</summary>
     public static string Video =>
-        Box(164, 128, 28, Palette.Purple.Fill, Edge(width: 9)) + Mirrored(Repeat(3, i => Svg.Place(Box(15, 18, 4, "#fff"), 61, 34 * (i - 1))))
+        Box(164, 128, 28, Palette.Purple.Fill, Edge(width: 9))
+        + Mirrored(Repeat(3, i => Svg.Place(Box(15, 18, 4, "#fff"), 61, 34 * (i - 1))))
         + Figure("M-18-30L30 0-18 30Z", "#fff", Edge("#fff", 10));
 
     public static string NoAds =>
@@ -65,7 +68,8 @@ public static class ItemArt
         + Disc(0, 0, 72, "none", Edge(Palette.Red.Base, 19)) + Line("M-50-50L50 50", Palette.Red.Base, 17);
 
     public static string GoldStar =>
-        Figure(StarPath(5, 84, 44), Palette.Ink, Edge(width: 22)) + Figure(StarPath(5, 84, 44), Palette.Yellow.Fill, Edge(Palette.Yellow.Base, 10))
+        Figure(StarPath(5, 84, 44), Palette.Ink, Edge(width: 22))
+        + Figure(StarPath(5, 84, 44), Palette.Yellow.Fill, Edge(Palette.Yellow.Base, 10))
         + Faint(0.6f, Line("M-46-20L-20-25-4-54", "#fff", 8));
 
     /// <summary>A white glove whose fingertip is at (-34, -92).</summary>

@@ -20,7 +20,7 @@ public static class Shapes
 
     public static string Line(string path, string color, float width) => Figure(path, "none", Edge(color, width));
 
-    /// <summary>Makes a drawing see-through as a whole. The unseen box keeps the rasteriser from cutting off strokes at its bounds.</summary>
+    /// <summary>See-through as a whole. The unseen box keeps the rasteriser from cutting strokes off at the bounds.</summary>
     public static string Faint(float opacity, string drawing) =>
         $"""<g opacity="{opacity}">{Box(4000, 4000, 0, "#fff", "fill-opacity='0'")}{drawing}</g>""";
 
