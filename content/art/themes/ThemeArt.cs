@@ -18,7 +18,7 @@ public sealed class ThemeArt : IContentSource
     {
         (string Name, string Landscape)[] themes =
         [
-            ("A", MeadowArt.Landscape()), ("B", BeachArt.Landscape()), ("C", NightArt.Landscape()),
+            ("A", WorkshopArt.Landscape()), ("B", BeachArt.Landscape()), ("C", NightArt.Landscape()),
             ("D", WinterArt.Landscape()), ("E", CandyArt.Landscape()),
         ];
         foreach (var (name, landscape) in themes)

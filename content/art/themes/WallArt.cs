@@ -3,7 +3,7 @@ using static Kestovan.Content.Shapes;
 
 namespace Kestovan.Content;
 
-/// <summary>The workshop's plank walls, behind the levels of the first theme: a new timber every ten levels, and one for challenges.</summary>
+/// <summary>The plank walls behind the first theme's levels: a new timber every ten levels, and one for challenges.</summary>
 public static class WallArt
 {
     private const float PlankWidth = 220;

@@ -4,7 +4,7 @@ using static Kestovan.Content.Shapes;
 namespace Kestovan.Content;
 
 /// <summary>The first theme: a workshop among green hills.</summary>
-public static class MeadowArt
+public static class WorkshopArt
 {
     public static string Landscape() =>
         Sky(330, "#4fb8f5", "#cdf1ff") + Svg.Place(Halo("sun", "#fffbd8", 420), -330, -800)
