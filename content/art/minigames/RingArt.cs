@@ -24,9 +24,8 @@ public static class RingArt
                 """;
         }
 
-        return Arc(radius, HalfGap, Palette.Ink, Thickness + 14, 0.14f) + Arc(radius, HalfGap, hue.Dark, Thickness + 3)
-            + Arc(radius, HalfGap, hue.Base, Thickness - 6) + Arc(radius + 3, HalfGap, hue.Light, Thickness - 18)
-            + Arc(radius + 5, HalfGap + 8, "#fff", 4, 0.65f);
+        return Arc(radius, HalfGap, hue.Dark, Thickness + 3) + Arc(radius, HalfGap, hue.Base, Thickness - 6)
+            + Arc(radius + 3, HalfGap, hue.Light, Thickness - 18) + Arc(radius + 5, HalfGap + 8, "#fff", 4, 0.65f);
     }
 
     /// <summary>A clasp around the origin, on an arm that comes from a band <paramref name="length"/> pixels to the left.</summary>

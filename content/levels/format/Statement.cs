@@ -11,6 +11,10 @@ public sealed class Statement(string file, int line, string text)
 
     public bool IsSpent => _words.Count == 0;
 
+    /// <summary>The lines of a file that are neither blank nor only a comment.</summary>
+    public static IEnumerable<Statement> AllIn(string file) =>
+        File.ReadLines(file).Select((text, i) => new Statement(file, i + 1, text)).Where(statement => !statement.IsSpent);
+
     public ContentException Fault(string reason) => new(file, reason, line);
 
     public string Take(string expected)
