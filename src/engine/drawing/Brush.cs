@@ -1,0 +1,38 @@
+namespace Kestovan.Engine;
+
+/// <summary>What a renderer paints with: the draw list, and the place, tint and clipping that its node has on the screen.</summary>
+/// <param name="PixelSize">The length of a design pixel in the node's units: 1 in the interface, a hundredth in the scene.</param>
+public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, Color Tint, Rect Clip, float PixelSize, bool Additive)
+{
+    /// <summary>Paints triangles that are given in the node's units.</summary>
+    public void Paint(Texture texture, ReadOnlySpan<Vertex> triangles) => Paint(texture, triangles, ToScreen, Tint);
+
+    /// <summary>Paints a sprite at its own size around its pivot, placed by a pose in design pixels.</summary>
+    public void Paint(Sprite sprite, in Matrix3x2 pose, Color color)
+    {
+        Span<Vertex> quad = stackalloc Vertex[6];
+        var info = sprite.Info;
+        Mesh.WriteQuad(quad, Rect.AroundPivot(info.Size, info.Pivot), info.UvTopLeft, info.UvBottomRight, Rgba32.White);
+        Paint(sprite.Texture, quad, pose * Matrix3x2.CreateScale(PixelSize) * ToScreen, Tint * color);
+    }
+
+    private void Paint(Texture texture, ReadOnlySpan<Vertex> triangles, in Matrix3x2 toScreen, Color tint)
+    {
+        if (tint.A <= 0 || triangles.IsEmpty)
+            return;
+
+        var output = List.Append(texture, Clip, triangles.Length);
+        var (plain, painted) = (Rgba32.White, Premultiplied(tint));
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            ref readonly var vertex = ref triangles[i];
+            if (vertex.Color != plain)
+                (plain, painted) = (vertex.Color, Premultiplied(vertex.Color.ToColor() * tint));
+            output[i] = new Vertex(Vector2.Transform(vertex.Position, toScreen), painted, vertex.Uv);
+        }
+    }
+
+    /// <summary>A premultiplied colour without alpha adds its light and hides nothing, so no second blend state is needed.</summary>
+    private Rgba32 Premultiplied(Color color) =>
+        new Color(color.R * color.A, color.G * color.A, color.B * color.A, Additive ? 0 : color.A).ToBytes();
+}
