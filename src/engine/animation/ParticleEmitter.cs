@@ -43,7 +43,7 @@ public sealed class ParticleEmitter : Renderer
             if (Style.Flutter)
                 scale.Y *= MathF.Cos(particle.Phase + 7 * particle.Age);
             var sway = new Vector2(Style.Sway * MathF.Sin(particle.Phase + 2 * particle.Age), 0);
-            brush.Paint(particle.Sprite, Geometry.Pose(particle.Position + sway, particle.Rotation, scale), particle.Color.Faded(alpha));
+            brush.Paint(particle.Sprite, Planar.Pose(particle.Position + sway, particle.Rotation, scale), particle.Color.Faded(alpha));
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class ParticleEmitter : Renderer
         Sprite = _sprites[_random.Next(_sprites.Length)],
         Color = Style.Colors[_random.Next(Style.Colors.Length)],
         Position = new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f))) * Style.Area,
-        Velocity = Geometry.Direction(Roll(Style.Direction)) * Roll(Style.Speed),
+        Velocity = Planar.Direction(Roll(Style.Direction)) * Roll(Style.Speed),
         Life = Roll(Style.Life),
         Scale = Roll(Style.Scale),
         Rotation = Roll(Style.Rotation),

@@ -40,7 +40,7 @@ internal sealed class SkeletonPose
         for (var i = 0; i < _bones.Length; i++)
         {
             ref var bone = ref _bones[i];
-            bone.Matrix = Geometry.Pose(bone.Position, bone.Rotation, bone.Scale);
+            bone.Matrix = Planar.Pose(bone.Position, bone.Rotation, bone.Scale);
             if (Data.Bones[i].Parent is not { } parentName)
                 continue;
             ref var parent = ref _bones[_indexOf[parentName]];

@@ -21,7 +21,7 @@ public sealed class Camera : Behaviour
 
     internal Matrix3x2 WorldToScreen => Matrix3x2.CreateTranslation(-Node.WorldPosition) * Matrix3x2.CreateScale(Screen.Height / 2 / Size);
 
-    public Vector2 ToWorld(Vector2 screenPoint) => Geometry.Untransform(screenPoint, WorldToScreen);
+    public Vector2 ToWorld(Vector2 screenPoint) => Planar.Untransform(screenPoint, WorldToScreen);
 
     public Vector2 ToScreen(Vector2 worldPoint) => Vector2.Transform(worldPoint, WorldToScreen);
 

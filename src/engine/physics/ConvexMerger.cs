@@ -15,7 +15,7 @@ internal static class ConvexMerger
         var ownerOf = new Dictionary<(Vector2 From, Vector2 To), int>();
         foreach (var triangle in triangles)
         {
-            var area = Geometry.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
+            var area = Planar.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
             if (MathF.Abs(area) < SmallestArea)
                 continue;
 
@@ -49,7 +49,7 @@ internal static class ConvexMerger
             .. Enumerable.Range(0, other.Length - 1).Select(steps => Next(other, shared, steps)),
         ];
         var convex = joined.Index().All(corner =>
-            Geometry.Cross(Next(joined, corner.Index) - corner.Item, Next(joined, corner.Index, 2) - Next(joined, corner.Index)) > 1e-6f);
+            Planar.Cross(Next(joined, corner.Index) - corner.Item, Next(joined, corner.Index, 2) - Next(joined, corner.Index)) > 1e-6f);
         return convex ? joined : null;
     }
 }

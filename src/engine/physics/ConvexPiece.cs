@@ -53,9 +53,9 @@ internal sealed class ConvexPiece
         var inside = true;
         for (int i = 0, previous = Corners.Length - 1; i < Corners.Length; previous = i++)
         {
-            if (Geometry.Cross(Corners[i] - Corners[previous], point - Corners[previous]) >= 0)
+            if (Planar.Cross(Corners[i] - Corners[previous], point - Corners[previous]) >= 0)
                 continue;
-            if (Geometry.DistanceToSegment(point, Corners[previous], Corners[i]) <= distance)
+            if (Planar.DistanceToSegment(point, Corners[previous], Corners[i]) <= distance)
                 return true;
             inside = false;
         }
@@ -69,7 +69,7 @@ internal sealed class ConvexPiece
         {
             var separates = true;
             foreach (var corner in other.Corners)
-                separates &= Geometry.Cross(Corners[i] - Corners[previous], corner - Corners[previous]) < 0;
+                separates &= Planar.Cross(Corners[i] - Corners[previous], corner - Corners[previous]) < 0;
             if (separates)
                 return true;
         }

@@ -25,7 +25,7 @@ internal sealed class SolidShape
 
         // The solver knows no scale, so the node's goes into the shapes.
         var toBody = Matrix3x2.CreateTranslation(collider.Offset) * toWorld * Matrix3x2.CreateTranslation(-toWorld.Translation)
-            * Geometry.Pose(default, -collider.Node.WorldRotation, Vector2.One);
+            * Planar.Pose(default, -collider.Node.WorldRotation, Vector2.One);
         foreach (var piece in collider.Pieces())
         {
             var fixture = _carrier.CreateFixture(ShapeOf(piece.Transformed(toBody)));

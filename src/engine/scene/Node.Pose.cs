@@ -13,7 +13,7 @@ public sealed partial class Node
     /// <summary>The rectangle of an interface node.</summary>
     public Box? Box { get; internal set; }
 
-    public Matrix3x2 LocalToParent => Geometry.Pose(Position + AnchorPoint, Rotation, Scale);
+    public Matrix3x2 LocalToParent => Planar.Pose(Position + AnchorPoint, Rotation, Scale);
 
     public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
@@ -30,13 +30,13 @@ public sealed partial class Node
     }
 
     /// <summary>The direction of the node's own y axis within its parent.</summary>
-    public Vector2 Up => Geometry.Direction(Rotation + 90);
+    public Vector2 Up => Planar.Direction(Rotation + 90);
 
     private Vector2 AnchorPoint => Box?.AnchorPoint ?? Vector2.Zero;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
-    public Vector2 ToLocal(Vector2 world) => Geometry.Untransform(world, LocalToWorld);
+    public Vector2 ToLocal(Vector2 world) => Planar.Untransform(world, LocalToWorld);
 
     public Node At(float x, float y) => At(new Vector2(x, y));
 

@@ -49,7 +49,7 @@ public static class Tweens
 
     /// <summary>Turns the shorter way to an angle.</summary>
     public static Tween TweenTurnTo(this Node node, float degrees, float seconds) =>
-        new ValueTween<float>(node, seconds, () => node.Rotation, (start, t) => node.Rotation = start + Geometry.TurnBetween(start, degrees) * t);
+        new ValueTween<float>(node, seconds, () => node.Rotation, (start, t) => node.Rotation = start + Planar.TurnBetween(start, degrees) * t);
 
     /// <summary>Turns by any angle, also a full turn or more.</summary>
     public static Tween TweenTurnBy(this Node node, float degrees, float seconds) =>

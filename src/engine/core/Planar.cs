@@ -1,7 +1,7 @@
 namespace Kestovan.Engine;
 
 /// <summary>Plane geometry. Angles are degrees, anticlockwise.</summary>
-public static class Geometry
+public static class Planar
 {
     /// <summary>The unit vector at an angle from the x axis.</summary>
     public static Vector2 Direction(float degrees)
