@@ -31,9 +31,9 @@ public static class HomeTune
         F5 -  -  E5 D5 -  F5 -  | A5 -  -  G5 F5 -  A5 -  | G5 -  -  -  B5 -  -  -  | D6 -  B5 -  G5 -  F5 -
         """;
 
-    public static Track Record()
+    public static Tape Record()
     {
-        var track = new Track(Score.SecondsOf(Bars, Tempo), loops: true);
+        var track = new Tape(Score.SecondsOf(Bars, Tempo), loops: true);
         var score = new Score(track, Tempo, swing: 0.22);
 
         score.Melody(Marimba, Call, 0.6, pan: 0.1);
@@ -47,7 +47,7 @@ public static class HomeTune
         score.Accompany(Bass, $"{VerseChords} {BridgeChords}", "R - . . F - . R", 0.36);
 
         score.Beat(Kick, "x . . . x . . .", 0.28, times: Bars);
-        score.Beat(Brush, ". . x . . . x .", 0.2, pan: -0.15, times: Bars);
+        score.Beat(Brushes, ". . x . . . x .", 0.2, pan: -0.15, times: Bars);
         score.Beat(Shaker, "x x x x x x x x", 0.13, pan: 0.5, times: Bars);
         score.Beat(Block, ". . . . . . . . | . . . . . x . x", 0.16, pan: -0.5, times: 8);
         return track.InRoom(0.3f);

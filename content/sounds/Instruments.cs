@@ -10,7 +10,7 @@ public static class Instruments
 {
     public static readonly Voice Kick = Glide(0.25, t => 52 + 90 * Decay(t, 0.025), t => Decay(t, 0.06));
     public static readonly Voice Shaker = Noise(0.12, _ => 6500, 1.4, t => Math.Min(1, t / 0.012) * Decay(t, 0.022));
-    public static readonly Voice Brush = Noise(0.25, _ => 2400, 0.8, t => Decay(t, 0.045));
+    public static readonly Voice Brushes = Noise(0.25, _ => 2400, 0.8, t => Decay(t, 0.045));
     public static readonly Voice Cymbal = Noise(1.4, _ => 7500, 0.9, t => Decay(t, 0.28));
     public static readonly Voice Block = Woodblock(880, 0);
 

@@ -30,9 +30,9 @@ public static class LevelTune
         .  .  .  .  .  .  .  .  | .  .  .  .  .  A5 C6 .  | .  .  .  .  .  .  .  .  | .  .  .  G5 C6 E6 C6 .
         """;
 
-    public static Track Record()
+    public static Tape Record()
     {
-        var track = new Track(Score.SecondsOf(Bars, Tempo), loops: true);
+        var track = new Tape(Score.SecondsOf(Bars, Tempo), loops: true);
         var score = new Score(track, Tempo, swing: 0.1);
 
         score.Melody(Keys, Verses, 0.36, pan: 0.1);

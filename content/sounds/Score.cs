@@ -4,7 +4,7 @@ namespace Kestovan.Content;
 /// Plays written parts onto a track. A part is a row of eighth notes: a word starts a sound, "-" holds it, "." is a rest,
 /// and "|" is a bar line that takes no time. <paramref name="swing"/> is the share of an eighth by which the off-beats are late.
 /// </summary>
-public sealed class Score(Track track, double beatsPerMinute, double swing = 0)
+public sealed class Score(Tape track, double beatsPerMinute, double swing = 0)
 {
     private const int EighthsPerBar = 8;
 

@@ -3,7 +3,7 @@ namespace Kestovan.Content;
 /// <summary>Every sound of the game, with its loudness in decibels: the music stays below the effects that play over it.</summary>
 public sealed class SoundBank : IContentSource
 {
-    private static readonly (string Name, Func<Track> Record, double Loudness)[] Sounds =
+    private static readonly (string Name, Func<Tape> Record, double Loudness)[] Sounds =
     [
         ("BgmMusic", HomeTune.Record, -17),
         ("GuankabeijingyinxiaoMusic", LevelTune.Record, -19),

@@ -7,19 +7,19 @@ namespace Kestovan.Content;
 public static class SoundEffects
 {
     /// <summary>A round wooden pop.</summary>
-    public static Track Click() => new Track(0.12)
+    public static Tape Click() => new Tape(0.12)
         .Add(Glide(0.1, t => 760 - 380 * Decay(t, 0.014), t => Decay(t, 0.022)))
         .Add(Woodblock(1250, 0), level: 0.3);
 
     /// <summary>A horn sighs down by semitones.</summary>
-    public static Track Lose() => Jingle(2.1, tempo: 105, score =>
+    public static Tape Lose() => Jingle(2.1, tempo: 105, score =>
     {
         score.Melody(Horn, "G3+E4 F#3+Eb4 F3+D4 E3+C#4 - -", 0.5);
         score.Melody(Bass, ". . . A2 - -", 0.5);
     });
 
     /// <summary>A fanfare that ends on a ringing chord.</summary>
-    public static Track Win() => Jingle(2.4, tempo: 290, score =>
+    public static Tape Win() => Jingle(2.4, tempo: 290, score =>
     {
         score.Melody(Horn, "G4 C5 E5 E5+G5 - . C5+E5 C5+E5+G5+C6 - - - - - - -", 0.3);
         score.Melody(Bell, ". . . . . . . C6 E6 G6 C7", 0.35, pan: 0.3);
@@ -28,21 +28,21 @@ public static class SoundEffects
     });
 
     /// <summary>A clock is wound on and chimes.</summary>
-    public static Track TimeAdded() => Jingle(1.3, tempo: 400, score =>
+    public static Tape TimeAdded() => Jingle(1.3, tempo: 400, score =>
     {
         score.Melody(Woodblock, "C6 G5 D6 A5 E6", 0.9, pan: -0.2);
         score.Melody(Bell, ". . . . . . G5+D6", 0.45, pan: 0.2);
     });
 
     /// <summary>Coins clink into a purse.</summary>
-    public static Track Collect() => Jingle(0.9, tempo: 520, score =>
+    public static Tape Collect() => Jingle(0.9, tempo: 520, score =>
     {
         score.Melody(Bell, "G6 C7", 0.6);
         score.Melody(Woodblock, "E7 . G7 D7 . A7 E7", 0.4, pan: 0.3);
     });
 
     /// <summary>A rising rush lands on a drum and a stern chord.</summary>
-    public static Track StageChange() => Jingle(1.8, tempo: 240, score =>
+    public static Tape StageChange() => Jingle(1.8, tempo: 240, score =>
     {
         score.Beat(Noise(0.55, t => 300 * Math.Pow(14, t / 0.55), 2, t => t / 0.55), "x", 0.8);
         score.Melody(Horn, ". . A3+E4 C4+G4 D4+A4+D5 - - - - -", 0.3);
@@ -51,16 +51,16 @@ public static class SoundEffects
     });
 
     /// <summary>A harp sweeps up into a shimmer.</summary>
-    public static Track Reward() => Jingle(1.8, tempo: 620, score =>
+    public static Tape Reward() => Jingle(1.8, tempo: 620, score =>
     {
         score.Melody(Marimba, "C5 D5 E5 G5 A5 C6 D6 E6", 0.5, pan: -0.3);
         score.Melody(Bell, ". . . . . . . . C6+G6 . C7 . G6 . E7 . C7", 0.3, pan: 0.3);
     });
 
     /// <summary>A crack, a boom and splinters coming down.</summary>
-    public static Track Bomb()
+    public static Tape Bomb()
     {
-        var track = new Track(1.2)
+        var track = new Tape(1.2)
             .Add(Noise(0.2, _ => 2200, 0.5, t => Decay(t, 0.035)), level: 0.9)
             .Add(Noise(1.2, t => 130 + 1100 * Decay(t, 0.13), 0.8, t => Decay(t, 0.36)), level: 4)
             .Add(Glide(0.9, t => 44 + 110 * Decay(t, 0.06), t => Decay(t, 0.26)), level: 1);
@@ -69,17 +69,17 @@ public static class SoundEffects
     }
 
     /// <summary>A ratchet whirrs up and the screw pings out.</summary>
-    public static Track Screwdriver()
+    public static Tape Screwdriver()
     {
-        var track = new Track(0.95).Add(Glide(0.5, t => 240 + 520 * t, t => 0.6 + 0.4 * Sine(46, t)), level: 0.22);
+        var track = new Tape(0.95).Add(Glide(0.5, t => 240 + 520 * t, t => 0.6 + 0.4 * Sine(46, t)), level: 0.22);
         for (var tooth = 0; tooth < 11; tooth++)
             track.Add(Noise(0.04, _ => 2000 + 130 * tooth, 5, t => Decay(t, 0.007)), at: tooth * 0.045, level: 1.3);
         return track.Add(Bell(Pitch.Of("A6"), 0), at: 0.52, level: 0.25).InRoom(0.15f);
     }
 
-    private static Track Jingle(double seconds, double tempo, Action<Score> write)
+    private static Tape Jingle(double seconds, double tempo, Action<Score> write)
     {
-        var track = new Track(seconds);
+        var track = new Tape(seconds);
         write(new Score(track, tempo));
         return track.InRoom(0.3f);
     }

@@ -1,7 +1,7 @@
 namespace Kestovan.Content;
 
 /// <summary>A stereo mix. In a loop, whatever rings past the end is heard at the start, which hides the seam.</summary>
-public sealed class Track(double seconds, bool loops = false)
+public sealed class Tape(double seconds, bool loops = false)
 {
     private const double Ceiling = 0.85;
     private const double FadeOutShare = 0.15;
@@ -11,7 +11,7 @@ public sealed class Track(double seconds, bool loops = false)
     private int Length => _channels[0].Length;
 
     /// <summary>Mixes a voice in at a time in seconds; <paramref name="pan"/> runs from -1 (left) to 1 (right).</summary>
-    public Track Add(Voice voice, double at = 0, double level = 1, double pan = 0)
+    public Tape Add(Voice voice, double at = 0, double level = 1, double pan = 0)
     {
         var start = (int)(at * Voice.Rate);
         var count = loops ? voice.Samples.Length : Math.Min(voice.Samples.Length, Length - start);
@@ -25,7 +25,7 @@ public sealed class Track(double seconds, bool loops = false)
         return this;
     }
 
-    public Track InRoom(float wetness)
+    public Tape InRoom(float wetness)
     {
         for (var side = 0; side < _channels.Length; side++)
         {

@@ -1,0 +1,4 @@
+namespace GameLogic;
+
+// PLACEHOLDER: the owner deletes this file.
+public sealed class BuyCardRollUI : Window;
