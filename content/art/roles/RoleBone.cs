@@ -7,14 +7,14 @@ namespace Kestovan.Content;
 public sealed record RoleBone(string Name, RoleBone? Parent, Vector2 Joint, Vector2 Min, Vector2 Max, Func<Role, string> Drawing)
 {
     public static readonly RoleBone Shadow = new("shadow", null, new(0, 264), new(-196, 232), new(196, 296), _ => RoleShapes.Shadow);
-    public static readonly RoleBone Body = new("body", null, new(0, 245), new(-140, 0), new(140, 266), role => role.Body);
-    public static readonly RoleBone Tail = new("tail", Body, new(90, 205), new(60, 30), new(290, 270), role => role.Tail);
-    public static readonly RoleBone ToolArm = new("toolArm", Body, new(-95, 100), new(-300, -170), new(-55, 145), role => role.ToolArm);
-    public static readonly RoleBone FreeArm = new("freeArm", Body, new(95, 100), new(55, 55), new(225, 200), role => role.FreeArm);
+    public static readonly RoleBone Trunk = new("trunk", null, new(0, 245), new(-140, 0), new(140, 266), role => role.Body);
+    public static readonly RoleBone Tail = new("tail", Trunk, new(90, 205), new(60, 30), new(290, 270), role => role.Tail);
+    public static readonly RoleBone ToolArm = new("toolArm", Trunk, new(-95, 100), new(-300, -170), new(-55, 145), role => role.ToolArm);
+    public static readonly RoleBone FreeArm = new("freeArm", Trunk, new(95, 100), new(55, 55), new(225, 200), role => role.FreeArm);
     public static readonly RoleBone LeftFoot =
         new("leftFoot", null, new(-68, 246), new(-142, 212), new(0, 282), role => Mirror(role.Foot));
     public static readonly RoleBone RightFoot = new("rightFoot", null, new(68, 246), new(0, 212), new(142, 282), role => role.Foot);
-    public static readonly RoleBone Head = new("head", Body, new(0, 60), new(-200, -200), new(200, 96), role => role.Head);
+    public static readonly RoleBone Head = new("head", Trunk, new(0, 60), new(-200, -200), new(200, 96), role => role.Head);
     public static readonly RoleBone LeftEar =
         new("leftEar", Head, new(-110, -120), new(-196, -280), new(-30, -70), role => Mirror(role.Ear));
     public static readonly RoleBone RightEar = new("rightEar", Head, new(110, -120), new(30, -280), new(196, -70), role => role.Ear);
@@ -25,7 +25,7 @@ public sealed record RoleBone(string Name, RoleBone? Parent, Vector2 Joint, Vect
 
     /// <summary>From back to front.</summary>
     public static readonly IReadOnlyList<RoleBone> All =
-        [Shadow, Tail, ToolArm, FreeArm, Body, LeftFoot, RightFoot, LeftEar, RightEar, Head, Eyes, HappyEyes, Hat];
+        [Shadow, Tail, ToolArm, FreeArm, Trunk, LeftFoot, RightFoot, LeftEar, RightEar, Head, Eyes, HappyEyes, Hat];
 
     public string SpriteName(Role role) => $"Role_{role.Name}_{Name}";
 
