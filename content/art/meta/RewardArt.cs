@@ -16,8 +16,8 @@ public sealed class RewardArt : IContentSource
         Day("Sign_Ticket", ItemArt.Ticket),
         Day("Sign_Screwdriver", ItemArt.Screwdriver),
         Day("Sign_Bomb", ItemArt.Bomb),
-        new("Sign_Penguin", 680, 270, Svg.Place(Heap(), -230, 0, 0.7f) + Svg.Place(Fan(), -20, 0, 0.7f)
-            + Svg.Place(RoleArt.Still(Penguin.Role, RoleBone.HappyEyes), 215, 0, 0.45f)),
+        new("Sign_Frog", 680, 270, Svg.Place(Heap(), -230, 0, 0.7f) + Svg.Place(Fan(), -20, 0, 0.7f)
+            + Svg.Place(RoleArt.Still(Frog.Role, RoleBone.HappyEyes), 215, 0, 0.45f)),
         new(OneTicket, 240, 220, ItemArt.Ticket),
         new(TicketFan, 240, 220, Fan()),
         new(TicketBox, 240, 220, Crate()),
