@@ -17,6 +17,8 @@ public sealed record Surroundings(AppSettings Settings, ILogSink Log, ISpeakers 
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    public Disk Disk { get; init; } = new();
+
     public Func<Reachability> Network { get; init; } = () =>
         System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None;
 }

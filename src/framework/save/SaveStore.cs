@@ -1,0 +1,109 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kestovan.Framework;
+
+/// <summary>What became of a value whose file could not be read.</summary>
+public enum SaveRecovery
+{
+    NotNeeded,
+    FromPreviousCopy,
+    NothingLeft,
+}
+
+/// <summary>
+/// Encrypted values, one to a file. Whatever step of a write fails or is cut short, the old value or the new one can still be read.
+/// A file that cannot be read is set aside, never overwritten, and the copy before it takes its place.
+/// </summary>
+public sealed class SaveStore(string folder, string password, Disk disk)
+{
+    private const string DraftEnding = ".new";
+    private const string PreviousEnding = ".previous";
+    private const string SetAsideEnding = ".unreadable";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    private readonly SaveCipher _cipher = new(password);
+
+    /// <summary>Unreadable files that could not be moved away yet. Nothing is written until they have been.</summary>
+    private readonly HashSet<string> _unreadable = [];
+
+    /// <summary>How the last read that met an unreadable file ended.</summary>
+    public SaveRecovery Recovery { get; private set; }
+
+    public bool Exists(string file) => CopiesOf(file).Any(File.Exists);
+
+    public bool TryRead<T>(string file, string key, [MaybeNullWhen(false)] out T value)
+    {
+        var metUnreadable = false;
+        foreach (var path in CopiesOf(file).Where(File.Exists))
+        {
+            try
+            {
+                value = JsonSerializer.Deserialize<T>(_cipher.Open(disk.Read(path), key), Json) ?? throw new JsonException("It is empty.");
+                if (metUnreadable)
+                    Recovery = SaveRecovery.FromPreviousCopy;
+                return true;
+            }
+            catch (Exception error) when (error is CryptographicException or JsonException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The save {path} cannot be read and is set aside: {error.Message}");
+                metUnreadable = true;
+                Recovery = SaveRecovery.NothingLeft;
+                TrySetAside(path);
+            }
+        }
+
+        value = default;
+        return false;
+    }
+
+    public void Write<T>(string file, string key, T value)
+    {
+        foreach (var unreadable in _unreadable.ToArray())
+            SetAside(unreadable);
+
+        var path = Path.Combine(folder, file);
+        disk.Write(path + DraftEnding, _cipher.Seal(JsonSerializer.SerializeToUtf8Bytes(value, Json), key));
+        if (File.Exists(path))
+            disk.Rename(path, path + PreviousEnding);
+        disk.Rename(path + DraftEnding, path);
+    }
+
+    public void Delete(string file)
+    {
+        foreach (var path in CopiesOf(file).Where(File.Exists).Reverse())
+            File.Delete(path);
+    }
+
+    /// <summary>Newest first. Between the two renames of a write, only the previous copy exists.</summary>
+    private string[] CopiesOf(string file) => [Path.Combine(folder, file), Path.Combine(folder, file + PreviousEnding)];
+
+    private void TrySetAside(string path)
+    {
+        try
+        {
+            SetAside(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _unreadable.Add(path);
+        }
+    }
+
+    private void SetAside(string path)
+    {
+        var number = 1;
+        while (Path.Exists(path + SetAsideEnding + number))
+            number++;
+        if (File.Exists(path))
+            disk.Rename(path, path + SetAsideEnding + number);
+        _unreadable.Remove(path);
+    }
+}

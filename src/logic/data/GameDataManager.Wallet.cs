@@ -1,0 +1,57 @@
+namespace GameLogic;
+
+// Coins, tickets and props. Set adds an amount, and a negative one spends; Init stores a count that came from the server.
+public sealed partial class GameDataManager
+{
+    public long GetGold() => _gameData.Gold;
+
+    public void SetGold(int gold)
+    {
+        _gameData.Gold += gold;
+        Events.Send(CommonEventDefine.GoldChangeEvent);
+        Save();
+    }
+
+    public void InitGold(int gold, bool isSend)
+    {
+        Store(out _gameData.Gold, gold);
+        if (isSend)
+            Events.Send(CommonEventDefine.GoldChangeEvent);
+    }
+
+    public int GetCardRoll() => _gameData.CardRoll;
+
+    public void SetCardRoll(int cardRoll)
+    {
+        _gameData.CardRoll += cardRoll;
+        Events.Send(CommonEventDefine.CardRollChangeEvent);
+        Save();
+    }
+
+    public void InitCardRoll(int cardRoll, bool isSend)
+    {
+        Store(out _gameData.CardRoll, cardRoll);
+        if (isSend)
+            Events.Send(CommonEventDefine.CardRollChangeEvent);
+    }
+
+    public int GetScrewdriverNum() => _gameData.ScrewdriverNum;
+
+    public void SetScrewdriverNum(int num)
+    {
+        InitScrewdriverNum(_gameData.ScrewdriverNum + num);
+        Events.Send(CommonEventDefine.ProposNumChangeEvent);
+    }
+
+    public void InitScrewdriverNum(int screwdriverNum) => Store(out _gameData.ScrewdriverNum, screwdriverNum);
+
+    public int GetBombsNum() => _gameData.BombsNum;
+
+    public void SetBombsNum(int num)
+    {
+        InitBombsNum(_gameData.BombsNum + num);
+        Events.Send(CommonEventDefine.ProposNumChangeEvent);
+    }
+
+    public void InitBombsNum(int bombsNum) => Store(out _gameData.BombsNum, bombsNum);
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace GameLogic;
+
+/// <summary>The game's door to the encrypted save store: one file for each key. A failed write is logged and never stops play.</summary>
+public sealed class SaveFileManager : Singleton<SaveFileManager>
+{
+    private readonly string m_myPassword = GameHost.Current.Settings.SavePassword;
+    private readonly string m_suffix = GameHost.Current.Settings.SaveSuffix;
+    private SaveStore? _store;
+
+    /// <summary>What became of a save that could not be read in this run.</summary>
+    public SaveRecovery Recovery => Store.Recovery;
+
+    private SaveStore Store => _store ?? throw new InvalidOperationException("Init has not been called.");
+
+    public void Init() => _store = new SaveStore(GameHost.Current.Settings.DataFolder, m_myPassword, GameHost.Current.Surroundings.Disk);
+
+    /// <summary>The name of a key's file.</summary>
+    public string GetFileSuffix(string key) => key + m_suffix;
+
+    public bool KeyExists(string key) => Store.Exists(GetFileSuffix(key));
+
+    /// <summary>Fills the fields of an object. False, with the object untouched, when no copy of the value can be read.</summary>
+    public bool LoadInto<T>(string key, T obj) where T : class
+    {
+        if (!TryLoad<T>(key, out var stored))
+            return false;
+        foreach (var field in typeof(T).GetFields())
+            field.SetValue(obj, field.GetValue(stored));
+        return true;
+    }
+
+    public T Load<T>(string key) => TryLoad<T>(key, out var value) ? value : throw new IOException($"There is no readable save \"{key}\".");
+
+    public string LoadString(string key) => Load<string>(key);
+
+    public void Save<T>(string key, T value)
+    {
+        try
+        {
+            Store.Write(GetFileSuffix(key), key, value);
+        }
+        catch (IOException)
+        {
+            Log.Error($"The file is open elsewhere or there was not enough storage space {key}");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            Log.Error($"You do not have the required permissions{key}");
+        }
+    }
+
+    public void SaveString(string key, string value) => Save(key, value);
+
+    public void DeleteFile(string key) => Store.Delete(GetFileSuffix(key));
+
+    private bool TryLoad<T>(string key, [MaybeNullWhen(false)] out T value) => Store.TryRead(GetFileSuffix(key), key, out value);
+}
