@@ -51,7 +51,7 @@ internal sealed class Player(Func<LocalServer> server)
 
     public async Task<JsonFields> Post(string endpoint, string body)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server().Origin, "/game/" + endpoint));
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server().Address.Origin, "/game/" + endpoint));
         request.Content = new StringContent(body);
         request.Headers.Add("Game-Id", "12");
         request.Headers.TryAddWithoutValidation("Authorization", AccessToken);
@@ -62,7 +62,7 @@ internal sealed class Player(Func<LocalServer> server)
     public async Task<ClientWebSocket> OpenTracking()
     {
         var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server().TrackingPort}/ws?token={Seal(Identity())}&game_id=12"), default);
+        await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server().Address.TrackingPort}/ws?token={Seal(Identity())}&game_id=12"), default);
         return socket;
     }
 

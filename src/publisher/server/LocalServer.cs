@@ -12,6 +12,7 @@ public sealed class LocalServer : IAsyncDisposable
 {
     private const int LongestRequest = 16 * 1024;
 
+    private readonly string _key;
     private readonly WebApplication _host;
     private readonly Database _database;
     private readonly TrackingEndpoint _tracking;
@@ -20,6 +21,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     private LocalServer(ServerOptions options)
     {
+        _key = options.EnvelopeKey;
         _database = new Database(Path.Combine(options.DataFolder, "publisher", "server.db"));
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -41,9 +43,7 @@ public sealed class LocalServer : IAsyncDisposable
         _host.Run(context => context.Request.Path == "/ws" ? _tracking.Serve(context) : http.Serve(context));
     }
 
-    public Uri Origin => new($"http://{_httpListener!.IPEndPoint}");
-
-    public int TrackingPort => _trackingListener!.IPEndPoint!.Port;
+    public ServerAddress Address => new(new Uri($"http://{_httpListener!.IPEndPoint}"), _trackingListener!.IPEndPoint!.Port, _key);
 
     /// <summary>The tracking messages received, oldest first.</summary>
     public IReadOnlyList<TrackedMessage> Tracked => _tracking.Messages;

@@ -1,0 +1,104 @@
+using System.Text;
+
+namespace GameLogic;
+
+/// <summary>Calls to the game server. Each ends in one callback on the main thread, whatever goes wrong.</summary>
+public static partial class HttpRequest
+{
+    private const double TimeOutSeconds = 10;
+    private const string Failed = "请求失败";
+
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = !GameHost.Current.Publisher.Server.Origin.IsLoopback })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = 1 << 20,
+    };
+
+    private static readonly List<(string Url, Task Reply)> UnderWay = [];
+
+    public enum MethodType
+    {
+        GET,
+        POST,
+    }
+
+    /// <summary>Sent with every request once the login has set it.</summary>
+    public static string access_token { get; set; } = "";
+
+    public static async Task HTTPRequest(string? url, Dictionary<string, object> param, MethodType methodType, Action<Result>? callback)
+    {
+        if (string.IsNullOrEmpty(url))
+            return;
+        var result = await Send(url, Compose(url, param, methodType));
+        callback?.Invoke(result);
+    }
+
+    internal static void Post(string url, Dictionary<string, object> param, Action<Result>? callback) =>
+        HTTPRequest(url, param, MethodType.POST, callback).Forget();
+
+    /// <summary>Holds up the game until the requests to an endpoint are answered. It is for the way out, when no frame is left to wait in.</summary>
+    internal static bool BlockUntilAnswered(string url, TimeSpan patience)
+    {
+        var replies = Task.WhenAll(UnderWay.Where(request => request.Url == url).Select(request => request.Reply));
+        return Task.WaitAny([replies], patience) == 0;
+    }
+
+    private static async Task<Result> Send(string url, HttpRequestMessage request)
+    {
+        using var timeOut = new CancellationTokenSource();
+        var reply = Task.Run(() => Exchange(request, timeOut.Token));
+        UnderWay.Add((url, reply));
+        CancelWhenLate(reply, timeOut).Forget();
+        try
+        {
+            return headleResponseObect(await Wait.For(reply));
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Error($"HttpPost {url} be canceled!");
+            return Result.Failure("请求取消了");
+        }
+        catch (HttpRequestException failure)
+        {
+            Log.Error($"Error: {failure.Message}\n{Failed}");
+            return Result.Failure(Failed);
+        }
+        finally
+        {
+            UnderWay.Remove((url, reply));
+            request.Dispose();
+        }
+    }
+
+    private static HttpRequestMessage Compose(string url, Dictionary<string, object> param, MethodType methodType)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, url);
+        if (methodType == MethodType.GET)
+        {
+            var pairs = param.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString($"{pair.Value}")}");
+            (request.Method, request.RequestUri) = (HttpMethod.Get, new Uri(url + (url.Contains('?') ? '&' : '?') + string.Join('&', pairs)));
+        }
+
+        request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(parameterEncrytion(param)));
+        request.Content.Headers.Add("Content-Type", "text/plain");
+        request.Headers.Add("Game-Id", $"{GameId}");
+        if (access_token != "")
+            request.Headers.TryAddWithoutValidation("Authorization", access_token);
+        return request;
+    }
+
+    private static async Task<string> Exchange(HttpRequestMessage request, CancellationToken timeOut)
+    {
+        using var response = await Client.SendAsync(request, timeOut);
+        return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(timeOut)).TrimStart('\uFEFF');
+    }
+
+    /// <summary>The time-out counts game time, so it stands still while the game is paused.</summary>
+    private static async Task CancelWhenLate(Task reply, CancellationTokenSource timeOut)
+    {
+        var deadline = Clock.Elapsed + TimeOutSeconds;
+        await Wait.Until(() => reply.IsCompleted || Clock.Elapsed >= deadline);
+        if (!reply.IsCompleted)
+            timeOut.Cancel();
+    }
+}

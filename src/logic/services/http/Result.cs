@@ -1,0 +1,33 @@
+namespace GameLogic;
+
+/// <summary>How a call to the game server ended.</summary>
+public sealed class Result
+{
+    public const int LocalFailure = -1;
+
+    /// <summary>0 for success, else the server's error code or <see cref="LocalFailure"/>.</summary>
+    public int code;
+
+    public string message = "";
+
+    /// <summary>The decrypted JSON of a successful reply.</summary>
+    public string data = "";
+
+    public static Result Failure(string message) => new() { code = LocalFailure, message = message };
+
+    public void Init() => (code, data, message) = (LocalFailure, "", "服务器返回错误");
+
+    /// <summary>Reads the data of a successful reply. Data that <paramref name="read"/> finds malformed turns the result into a failure.</summary>
+    public T? Read<T>(Func<JsonFields, T> read)
+    {
+        try
+        {
+            return code == 0 ? read(JsonFields.Parse(data)) : default;
+        }
+        catch (FormatException failure)
+        {
+            (code, data, message) = (LocalFailure, "", HttpRequest.UnreadableReply + failure.Message);
+            return default;
+        }
+    }
+}

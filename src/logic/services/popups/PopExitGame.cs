@@ -1,0 +1,11 @@
+namespace GameLogic;
+
+/// <summary>Asks before the Back key on the home screen quits the game.</summary>
+public sealed class PopExitGame : Window
+{
+    protected override void ScriptGenerator()
+    {
+        Child<Button>("Panel/m_btnOpenHole").AddClick(Runtime.Quit, EnumSound.AnniudianjiMusic);
+        Child<Button>("Panel/m_btnCancel").AddClick(Close, EnumSound.AnniudianjiMusic);
+    }
+}
