@@ -27,6 +27,8 @@ public sealed class GameHost : IDisposable
 
     public AppSettings Settings => Surroundings.Settings;
 
+    public IPublisher Publisher => Surroundings.Publisher ?? throw new InvalidOperationException("This game was handed no publisher.");
+
     public Runtime Runtime { get; }
 
     public EventDispatcher Events { get; } = new();

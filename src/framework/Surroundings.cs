@@ -13,6 +13,9 @@ public sealed record Surroundings(AppSettings Settings, ILogSink Log, ISpeakers 
 {
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>Left out where only the launcher or the engine is to run.</summary>
+    public IPublisher? Publisher { get; init; }
+
     public Random Random { get; init; } = new();
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

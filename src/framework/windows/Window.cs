@@ -20,6 +20,9 @@ public abstract class Window : View
     /// <summary>A full-screen window hides those below it.</summary>
     public virtual bool IsFullScreen => false;
 
+    /// <summary>Opening it again adds another, instead of raising the one that is open.</summary>
+    public virtual bool AllowsSeveral => false;
+
     /// <summary>The order of its canvas. The few orders just above and below it are free for its own effects.</summary>
     public int SortingOrder { get; internal set; }
 

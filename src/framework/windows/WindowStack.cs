@@ -20,7 +20,7 @@ public sealed class WindowStack
 
     public Window Open(Type type, object?[] arguments)
     {
-        if (Find(type) is { } open)
+        if (Find(type) is { AllowsSeveral: false } open)
         {
             Raise(open, open.Node, arguments);
             open.Refresh();

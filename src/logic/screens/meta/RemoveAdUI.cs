@@ -12,9 +12,9 @@ public sealed class RemoveAdUI : Window
 
     protected override void ScriptGenerator()
     {
-        Child<Button>("Panel/BG/m_btnClose").AddClick(() => OnClickCloseBtn().Forget(), EnumSound.AnniudianjiMusic);
+        Child<Button>("Panel/BG/m_btnClose").AddClick(OnClickCloseBtn);
         foreach (var slot in Slots)
-            Pack(slot).Get<Button>().AddClick(() => Buy(slot).Forget(), EnumSound.AnniudianjiMusic);
+            Pack(slot).Get<Button>().AddClick(() => Buy(slot));
     }
 
     protected override void OnCreate()

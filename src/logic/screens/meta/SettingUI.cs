@@ -31,7 +31,7 @@ public sealed class SettingUI : Window
     private Button Bind(string path, Action action)
     {
         var button = Child<Button>(path);
-        button.AddClick(action, EnumSound.AnniudianjiMusic);
+        button.AddClick(action);
         return button;
     }
 
@@ -77,6 +77,6 @@ public sealed class SettingUI : Window
     {
         Audio.Music.Enabled = Saved.GetMusicEnable();
         if (Audio.Music.Enabled)
-            StartGameManager.PlayMusic(EnumSound.BgmMusic);
+            GameAudio.PlayMusic(EnumSound.BgmMusic);
     }
 }

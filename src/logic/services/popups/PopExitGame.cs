@@ -5,7 +5,7 @@ public sealed class PopExitGame : Window
 {
     protected override void ScriptGenerator()
     {
-        Child<Button>("Panel/m_btnOpenHole").AddClick(Runtime.Quit, EnumSound.AnniudianjiMusic);
-        Child<Button>("Panel/m_btnCancel").AddClick(Close, EnumSound.AnniudianjiMusic);
+        Child<Button>("Panel/m_btnOpenHole").AddClick(Runtime.Quit);
+        Child<Button>("Panel/m_btnCancel").AddClick(Close);
     }
 }

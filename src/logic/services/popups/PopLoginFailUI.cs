@@ -5,8 +5,8 @@ public sealed class PopLoginFailUI : Window
 {
     protected override void ScriptGenerator()
     {
-        Child<Button>("Panel/BG/m_btnClose").AddClick(Retry, EnumSound.AnniudianjiMusic);
-        Child<Button>("Panel/m_btnDraw").AddClick(Retry, EnumSound.AnniudianjiMusic);
+        Child<Button>("Panel/BG/m_btnClose").AddClick(Retry);
+        Child<Button>("Panel/m_btnDraw").AddClick(Retry);
     }
 
     private void Retry()

@@ -67,7 +67,7 @@ public sealed partial class AdvertisingCallback
             return;
         GameHost.Current.Audio.Music.Enabled = !_isCovered;
         if (!_isCovered)
-            StartGameManager.PlayMusic(GameTemporarilyData.Instance.enumBGSound);
+            GameAudio.PlayMusic(GameTemporarilyData.Instance.enumBGSound);
     }
 
     public static void RewardEvent()

@@ -1,0 +1,22 @@
+namespace GameLogic;
+
+// PLACEHOLDER
+public static class StartGameManager
+{
+    public static void LeaveScrewGame(bool resetMusic)
+    {
+        if (resetMusic)
+            GameAudio.PlayMusic(EnumSound.BgmMusic);
+        Windows.CloseAll();
+        Windows.Open<HomeUI>();
+        Events.Send(CommonEventDefine.LeaveGameEvent);
+    }
+
+    public static void PlaySound(EnumSound sound) => GameAudio.PlaySound(sound);
+
+    public static void PlayVibrate(int militime)
+    {
+        if (GameDataManager.Instance.GetVibration())
+            AdvertisingCallback.sdkVibrate(militime);
+    }
+}
