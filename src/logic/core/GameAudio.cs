@@ -12,5 +12,5 @@ public static class GameAudio
         GameTemporarilyData.Instance.enumBGSound = music;
     }
 
-    private static string NameOf(EnumSound sound) => ConfigSystem.Instance.Tables.TbMusicConfig.Get(sound).Name;
+    private static string NameOf(EnumSound sound) => ConfigSystem.Instance.Tables.TbMusicConfig.Get((int)sound).Name;
 }

@@ -12,7 +12,7 @@ public sealed partial class GameDataManager
         Save();
     }
 
-    public void InitGold(int gold, bool isSend)
+    public void InitGold(long gold, bool isSend)
     {
         Store(out _gameData.Gold, gold);
         if (isSend)
