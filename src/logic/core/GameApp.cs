@@ -79,6 +79,8 @@ public sealed class GameApp : Singleton<GameApp>
 
     private static void StartGameLogic()
     {
+        Stage.Spawn(SdkCallbacks.Receiver);
+        AdvertisingCallback.ActivatePointToSever(ActivationSite.SucceedEnterGame);
         Windows.Open<LoadingUI>();
     }
 
