@@ -3,6 +3,14 @@ namespace GameLogic;
 // PLACEHOLDER
 public static class StartGameManager
 {
+    public static void EnterScrewGame(int level) { }
+
+    public static void EnterPigGame(int level) { }
+
+    public static void EnterRingsGame(int level) { }
+
+    public static void EnterCarGame(int level) { }
+
     public static void LeaveScrewGame(bool resetMusic)
     {
         if (resetMusic)
