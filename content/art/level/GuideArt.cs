@@ -2,7 +2,7 @@ using static Kestovan.Content.Shapes;
 
 namespace Kestovan.Content;
 
-/// <summary>Small scenes on a plate that explain a prop, a locked hole or the calendar's rule.</summary>
+/// <summary>Small scenes on a plate that explain a prop or a locked hole.</summary>
 public sealed class GuideArt : IContentSource
 {
     public const string LockedHole = "Guide_LockedHole";
@@ -17,7 +17,7 @@ public sealed class GuideArt : IContentSource
             + Svg.Place(Halo(), 175, 0, 1.5f) + Svg.Place(Hole, 175, 0, 2.8f)),
     ]);
 
-    private static SpriteArt OnPlate(string name, float width, float height, string scene) => new(name, width, height,
+    internal static SpriteArt OnPlate(string name, float width, float height, string scene) => new(name, width, height,
         Box(width - 8, height - 22, 44, Palette.Brown.Base, Edge(Palette.Brown.Base, 6), 7)
         + Box(width - 8, height - 22, 44, Palette.Pine, Edge(Palette.Brown.Base, 6), -7)
         + Faint(0.16f, Repeat(7, i => Line($"M{(i - 3) * width / 8} {-height * 0.38f + i % 3 * 24}q-10 60 0 120t0 {height * 0.3f}",
@@ -45,6 +45,6 @@ public sealed class GuideArt : IContentSource
 
     private static string Halo() => Fade("halo", "#fff", 110) + Disc(0, 0, 110, "url(#halo)");
 
-    private static string Arrow(float x, float y) =>
+    internal static string Arrow(float x, float y) =>
         Svg.Place(Figure("M-46-18H4V-44L52 0 4 44V18H-46Z", Palette.Green.Fill, Edge(Palette.Green.Dark)), x, y);
 }

@@ -14,17 +14,11 @@ public sealed class PopHintUI : LevelWindow
     protected override void OnCreate()
     {
         foreach (var decoration in Node["Panel/Image"].Children)
-            play(decoration).Forget();
+            Twinkle.play(decoration).Forget();
         Game.PlaySound(EnumSound.WinMusic);
         _special_level = ScrewRoad.FirstStageOf(Player.GetLevel(GameModeType.ScrewSpecialLevel).FindLast(ScrewRoad.IsPlaying)?._level ?? 0);
         if (CurrentLevel.RowsOf(GameModeType.ScrewSpecialLevel, _special_level + 1).FirstOrDefault() is { } row)
             Preview(LevelGift.Of(row));
-    }
-
-    private async Task play(Node star)
-    {
-        await Delay(Dice.Below(1000) / 1000f);
-        star.Sequence().Then(star.TweenScale(0, 0.5f)).Then(star.TweenScale(1.5f, 0.5f)).Forever();
     }
 
     private void Preview(LevelGift gift)

@@ -1,0 +1,25 @@
+using static Kestovan.Content.Shapes;
+
+namespace Kestovan.Content;
+
+/// <summary>The two pictures that explain a calendar day: a move, and the goal.</summary>
+public sealed class CalendarGuideArt : IContentSource
+{
+    public const string Move = "Guide_CalendarMove";
+    public const string Goal = "Guide_CalendarGoal";
+
+    public void AddTo(Catalog catalog)
+    {
+        var paints = Paint.All.Where(paint => paint.Symbol is not null).Take(3).ToList();
+        var move = Svg.Place(Hole(paints[1]) + Cap(paints[0]), -200, -20, 1.7f) + GuideArt.Arrow(-5, -20)
+            + Svg.Place(Hole(paints[0]), 180, -20, 1.7f) + Svg.Place(ItemArt.Hand, 226, 50, 0.72f);
+        var goal = Repeat(3, i =>
+            Svg.Place(Hole(paints[i]) + Cap(paints[i]), (i - 1) * 205, 14, 1.7f)
+            + Svg.Place(Line("M-22 0L-6 16 24-16", "#fff", 22) + Line("M-22 0L-6 16 24-16", Palette.Green.Base, 12), (i - 1) * 205, -104));
+        catalog.Sprites("calendar-guide", [GuideArt.OnPlate(Move, 680, 310, move), GuideArt.OnPlate(Goal, 680, 310, goal)]);
+    }
+
+    private static string Hole(Paint paint) => Disc(0, 0, ColorScrewArt.CollarRadius, paint.Hue.Base) + ColorScrewArt.HoleFace(paint);
+
+    private static string Cap(Paint paint) => Disc(0, 0, ColorScrewArt.CapRadius, paint.Hue.Base) + ColorScrewArt.CapFace(paint);
+}
