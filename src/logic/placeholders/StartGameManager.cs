@@ -11,6 +11,10 @@ public static class StartGameManager
 
     public static void EnterCarGame(int level) { }
 
+    public static void EnterGame(int level) => GameDataManager.Instance.SetSelectScrewLevel(level);
+
+    public static void EnterCalendarGame(int level) => GameDataManager.Instance.SetSelectScrewLevel(level);
+
     public static void LeaveScrewGame(bool resetMusic)
     {
         if (resetMusic)

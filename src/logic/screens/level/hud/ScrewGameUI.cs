@@ -104,7 +104,7 @@ public sealed partial class ScrewGameUI : TimedLevelHud
         if (ScrewRoad.IsAtEnd)
             ScrewRoad.GoOn();
         else
-            Game.EnterGame(CurrentLevel.Number + 1);
+            StartGameManager.EnterGame(CurrentLevel.Number + 1);
     }
 
     private void OnClickRefreshBtn()
@@ -112,7 +112,7 @@ public sealed partial class ScrewGameUI : TimedLevelHud
         Abandon();
         AdvertisingCallback.PlugInAdvertising(CurrentLevel.IsNormal ? ADPoint.Normal_replay : ADPoint.Challenge_replay);
         CurrentLevel.Report(CurrentLevel.IsNormal ? "normal_level_ordinary_replay" : "special_level_ordinary_replay");
-        Game.EnterGame(CurrentLevel.Number);
+        StartGameManager.EnterGame(CurrentLevel.Number);
     }
 
     /// <summary>Ends this level at once, so that neither its timeout nor its win can open a popup over the next one.</summary>
@@ -128,7 +128,7 @@ public sealed partial class ScrewGameUI : TimedLevelHud
         {
             AdvertisingCallback.PlugInAdvertising(ADPoint.Normal_return_home);
             WebSocket.instance.SendServiceCommonMessage("level_ordinary_main");
-            GameTemporarilyData.isFromScrewLevel = true;
+            GameTemporarilyData.Instance.isFromScrewLevel = true;
             Player.SetFirstGotoCalendar(1);
         }
         else
@@ -137,7 +137,7 @@ public sealed partial class ScrewGameUI : TimedLevelHud
             WebSocket.instance.SendServiceCommonMessage("level_special_main");
         }
 
-        Game.LeaveScrewGame(true);
+        StartGameManager.LeaveScrewGame(true);
     }
 
     private async Task OnClickADSBtn()

@@ -77,7 +77,7 @@ public abstract class TimedLevelHud : LevelWindow
 
     protected void OnIncreaseGameDurationEvent(int seconds)
     {
-        Game.PlaySound(EnumSound.ShijianMusic);
+        StartGameManager.PlaySound(EnumSound.ShijianMusic);
         _duration = seconds;
         if (_timer is null)
         {

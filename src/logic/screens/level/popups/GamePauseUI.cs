@@ -25,7 +25,7 @@ public sealed class GamePauseUI : LevelWindow
         var calendar = mode == GameModeType.ScrewLevel2;
         Log.Debug(calendar ? "日历返回主页播放插屏" : "小游戏返回主页播放插屏");
         AdvertisingCallback.PlugInAdvertising(calendar ? ADPoint.Calender_return_home : ADPoint.minigame_return_home);
-        Game.LeaveScrewGame(true);
+        StartGameManager.LeaveScrewGame(true);
     }
 
     private void OnClickContinueBtn()

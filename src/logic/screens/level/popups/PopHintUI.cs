@@ -15,7 +15,7 @@ public sealed class PopHintUI : LevelWindow
     {
         foreach (var decoration in Node["Panel/Image"].Children)
             Twinkle.play(decoration).Forget();
-        Game.PlaySound(EnumSound.WinMusic);
+        StartGameManager.PlaySound(EnumSound.WinMusic);
         _special_level = ScrewRoad.FirstStageOf(Player.GetLevel(GameModeType.ScrewSpecialLevel).FindLast(ScrewRoad.IsPlaying)?._level ?? 0);
         if (CurrentLevel.RowsOf(GameModeType.ScrewSpecialLevel, _special_level + 1).FirstOrDefault() is { } row)
             Preview(LevelGift.Of(row));
@@ -45,8 +45,8 @@ public sealed class PopHintUI : LevelWindow
     private void OnClickPlayBtn()
     {
         Player.SetCurrentGameMode(GameModeType.ScrewSpecialLevel);
-        Game.EnterScrewGame(_special_level);
-        GameTemporarilyData.NormalProceed = false;
+        StartGameManager.EnterScrewGame(_special_level);
+        GameTemporarilyData.Instance.NormalProceed = false;
         Close();
     }
 

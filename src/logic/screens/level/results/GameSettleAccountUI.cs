@@ -21,7 +21,7 @@ public sealed class GameSettleAccountUI : LevelWindow
 
     protected override void OnCreate()
     {
-        Game.PlaySound(EnumSound.WinMusic);
+        StartGameManager.PlaySound(EnumSound.WinMusic);
         m_btnNext.Node.Active = false;
         Animate.setRepeatGameObectRoate(Node["Panel/m_imgBG"], true);
         BringInRole();
@@ -73,7 +73,7 @@ public sealed class GameSettleAccountUI : LevelWindow
     private async Task ShowGift(LevelGift? gift)
     {
         await Delay(1.5f);
-        Game.PlaySound(EnumSound.JianglilingquMusic);
+        StartGameManager.PlaySound(EnumSound.JianglilingquMusic);
         OwnBar.OpenBox();
         await Delay(1);
         if (gift is var (kind, value))

@@ -7,7 +7,7 @@ public abstract class LevelTransition : LevelWindow
 
     protected override void OnCreate()
     {
-        Game.PlaySound(EnumSound.NanduMusic);
+        StartGameManager.PlaySound(EnumSound.NanduMusic);
         JumpNextLevel().Forget();
     }
 

@@ -17,7 +17,7 @@ public sealed class PopFailUI : LevelWindow
     protected override void OnCreate()
     {
         Tweens.PauseAll();
-        Game.PlaySound(EnumSound.LoseMusic);
+        StartGameManager.PlaySound(EnumSound.LoseMusic);
         Animate.setRepeatGameObectLargeAndSmall(m_btnAddScore.Node, true);
         Pop();
     }
@@ -29,17 +29,17 @@ public sealed class PopFailUI : LevelWindow
         switch (CurrentLevel.Mode)
         {
             case GameModeType.ScrewLevel:
-                Game.EnterScrewGame(CurrentLevel.Number);
+                StartGameManager.EnterScrewGame(CurrentLevel.Number);
                 AdvertisingCallback.PlugInAdvertising(ADPoint.Normal_fail);
                 break;
             case GameModeType.ScrewSpecialLevel:
-                Game.EnterScrewGame(ScrewRoad.FirstStageOf(CurrentLevel.Number));
+                StartGameManager.EnterScrewGame(ScrewRoad.FirstStageOf(CurrentLevel.Number));
                 AdvertisingCallback.PlugInAdvertising(ADPoint.Challenge_fail);
                 break;
             case GameModeType.ScrewLevel2:
                 AdvertisingCallback.PlugInAdvertising(ADPoint.Calender_settlement);
                 Log.Debug("插屏出来");
-                Game.EnterCalendarGame(CurrentLevel.Number);
+                StartGameManager.EnterCalendarGame(CurrentLevel.Number);
                 break;
             case GameModeType.PigLevel or GameModeType.RingsLevel:
                 MiniGameStages.StartOver();

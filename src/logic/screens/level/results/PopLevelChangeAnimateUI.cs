@@ -6,6 +6,6 @@ public sealed class PopLevelChangeAnimateUI : LevelTransition
     protected override void EnterNextLevel()
     {
         Player.SetCurrentGameMode(GameModeType.ScrewSpecialLevel);
-        Game.EnterScrewGame(ScrewRoad.FirstStageOf(CurrentLevel.Entries.Find(ScrewRoad.IsPlaying)?._level ?? 0));
+        StartGameManager.EnterScrewGame(ScrewRoad.FirstStageOf(CurrentLevel.Entries.Find(ScrewRoad.IsPlaying)?._level ?? 0));
     }
 }

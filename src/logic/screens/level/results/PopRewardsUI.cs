@@ -86,7 +86,7 @@ public sealed class PopRewardsUI : LevelWindow
 
         if (Player.GetSelectTheme() is { } inUse)
             Player.SetTheme(inUse._id, ThemeStatus.Unlock);
-        WebSocket.instance.SendServiceMessage("biz_type_event_theme", new() { ["theme_id"] = _skinID });
+        WebSocket.instance.SendServiceMessage(BizType.Theme, new() { ["theme_id"] = _skinID });
         Player.SetTheme(_skinID, ThemeStatus.Select);
         Events.Send(CommonEventDefine.ThemeRefreshChangeEvent);
     }

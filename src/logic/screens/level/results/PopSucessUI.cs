@@ -12,7 +12,7 @@ public sealed class PopSucessUI : LevelWindow
     {
         if (CurrentLevel.Mode == GameModeType.ScrewLevel2)
             Child<Text>("Panel/m_btnNext/m_text").Value = "HOME";
-        Game.PlaySound(EnumSound.WinMusic);
+        StartGameManager.PlaySound(EnumSound.WinMusic);
         Child<Text>("Panel/m_textTime").Value = $"<color=#FFFFFF>TIME: </color>{Argument<int>()}";
         replay = Argument<bool>(1);
         Child<SkeletonRenderer>("Panel/m_goGame").Skin = Player.GetUserRoleName();
@@ -28,7 +28,7 @@ public sealed class PopSucessUI : LevelWindow
         else if (CurrentLevel.Mode == GameModeType.ScrewLevel2)
         {
             AdvertisingCallback.PlugInAdvertising(ADPoint.Calender_settlement);
-            Game.LeaveScrewGame(true);
+            StartGameManager.LeaveScrewGame(true);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class PopUpdateLevelAnimateUI : LevelTransition
     protected override void EnterNextLevel()
     {
         if (CurrentLevel.IsSpecial)
-            Game.EnterScrewGame(CurrentLevel.Number + 1);
+            StartGameManager.EnterScrewGame(CurrentLevel.Number + 1);
         else
             MiniGameStages.Enter(CurrentLevel.Number + 1);
     }

@@ -27,10 +27,10 @@ public static class CurrentLevel
         var fields = new Dictionary<string, object> { ["event_name"] = eventName, ["level_id"] = Number };
         if (data is not null)
             fields["data"] = data;
-        WebSocket.instance.SendServiceMessage("biz_type_event_level", fields);
+        WebSocket.instance.SendServiceMessage(BizType.Level, fields);
     }
 
     /// <summary>Sends a mini-game event.</summary>
     public static void ReportMiniGame(string eventName) =>
-        WebSocket.instance.SendServiceMessage("biz_type_mini_common_event_general", new() { ["event_name"] = eventName });
+        WebSocket.instance.SendServiceMessage(BizType.MiniGame, new() { ["event_name"] = eventName });
 }

@@ -5,14 +5,12 @@ public abstract class LevelWindow : Window
 {
     protected static GameDataManager Player => GameDataManager.Instance;
 
-    protected static StartGameManager Game => StartGameManager.Instance;
-
     protected static GameObectPopAnimate Animate => GameObectPopAnimate.Instance;
 
     protected Button Bind(string path, Action onClick)
     {
         var button = Child<Button>(path);
-        button.AddClick(onClick, EnumSound.AnniudianjiMusic);
+        button.AddClick(onClick);
         return button;
     }
 

@@ -6,9 +6,9 @@ internal static class MiniGameStages
     public static void Enter(int stage)
     {
         if (CurrentLevel.Mode == GameModeType.PigLevel)
-            StartGameManager.Instance.EnterPigGame(stage);
+            StartGameManager.EnterPigGame(stage);
         else if (CurrentLevel.Mode == GameModeType.RingsLevel)
-            StartGameManager.Instance.EnterRingsGame(stage);
+            StartGameManager.EnterRingsGame(stage);
     }
 
     public static void StartOver()

@@ -31,16 +31,16 @@ internal static class ScrewRoad
     /// <summary>Leads on from a finished normal level or special pair.</summary>
     public static void GoOn()
     {
-        if (CurrentLevel.IsSpecial && !GameTemporarilyData.NormalProceed)
+        if (CurrentLevel.IsSpecial && !GameTemporarilyData.Instance.NormalProceed)
         {
-            GameTemporarilyData.NormalProceed = true;
+            GameTemporarilyData.Instance.NormalProceed = true;
             Player.SetCurrentGameMode(GameModeType.ScrewLevel);
             if (CurrentLevel.Entries.Find(IsPlaying) is { } waiting)
-                StartGameManager.Instance.EnterScrewGame(waiting._level);
+                StartGameManager.EnterScrewGame(waiting._level);
         }
         else if (!IsAtEnd)
         {
-            StartGameManager.Instance.EnterScrewGame(CurrentLevel.Number + 1);
+            StartGameManager.EnterScrewGame(CurrentLevel.Number + 1);
         }
         else if (CurrentLevel.IsNormal)
         {
@@ -49,7 +49,7 @@ internal static class ScrewRoad
         else
         {
             Player.SetCurrentGameMode(GameModeType.ScrewLevel);
-            StartGameManager.Instance.EnterScrewGame(0);
+            StartGameManager.EnterScrewGame(0);
         }
     }
 }
