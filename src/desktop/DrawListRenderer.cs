@@ -1,0 +1,67 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kestovan.Desktop;
+
+/// <summary>Draws the engine's draw list with the graphics card.</summary>
+public sealed class DrawListRenderer(GraphicsDevice device)
+{
+    private static readonly Xna.Color Surround = new(0x24, 0x14, 0x0c);
+
+    private static readonly VertexDeclaration Layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private readonly TextureCache _textures = new(device);
+    private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    /// <summary>The bias prefers the finer of two mipmap levels, which keeps edges crisp.</summary>
+    private readonly SamplerState _sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.5f,
+    };
+
+    private readonly SpriteEffect _effect = new(device);
+
+    public void Render(Runtime runtime, PictureArea picture)
+    {
+        runtime.Drawer.Glyphs.PixelScale = picture.Scale;
+        Render(runtime.Draw(), picture);
+    }
+
+    public void Render(DrawList list, PictureArea picture)
+    {
+        _textures.BeginFrame();
+        device.Clear(picture is { X: 0, Y: 0 } ? new Xna.Color(list.Background.R, list.Background.G, list.Background.B) : Surround);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _clipping;
+        device.SamplerStates[0] = _sampler;
+        _effect.TransformMatrix = Xna.Matrix.CreateScale(picture.Width / Screen.Width, -picture.Height / Screen.Height, 1)
+            * Xna.Matrix.CreateTranslation(picture.X + picture.Width / 2f, picture.Y + picture.Height / 2f, 0);
+        _effect.CurrentTechnique.Passes[0].Apply();
+
+        foreach (var batch in list.Batches)
+        {
+            var topLeft = picture.ToPixel(new Vector2(batch.Clip.Min.X, batch.Clip.Max.Y));
+            var bottomRight = picture.ToPixel(new Vector2(batch.Clip.Max.X, batch.Clip.Min.Y));
+            device.ScissorRectangle = new Xna.Rectangle(topLeft, bottomRight - topLeft);
+            device.Textures[0] = _textures.Get(batch.Texture);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, list.Vertices, batch.Start, batch.Count / 3, Layout);
+        }
+    }
+
+    /// <summary>Saves the game's picture as it is now.</summary>
+    public void SavePng(Runtime runtime, string file, int width, int height)
+    {
+        using var target = new RenderTarget2D(device, width, height);
+        device.SetRenderTarget(target);
+        Render(runtime, PictureArea.Within(width, height));
+        device.SetRenderTarget(null);
+        using var stream = File.Create(file);
+        target.SaveAsPng(stream, width, height);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kestovan.Desktop;
+
+/// <summary>The desktop window, and the loop that runs a game in it.</summary>
+public sealed class NativeWindow : Xna.Game
+{
+    private const string IconAddress = "icon";
+    private const int TallestAtStart = 1200;
+
+    /// <summary>Keeps the loop from spinning where the display offers no vertical sync.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 145);
+
+    private readonly Xna.GraphicsDeviceManager _graphics;
+    private Runtime? _runtime;
+    private WindowEvents? _events;
+    private long _frameStart = Stopwatch.GetTimestamp();
+    private volatile bool _toldToEnd;
+
+    private NativeWindow()
+    {
+        // The rest is left for the title bar and the desktop's own panels.
+        var height = Math.Min(TallestAtStart, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 85 / 100) / 16 * 16;
+        _graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = height * 9 / 16,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = "Kestovan";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    public DrawListRenderer Renderer => field ??= new DrawListRenderer(GraphicsDevice);
+
+    public PictureArea Picture => PictureArea.Within(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    public static NativeWindow Open()
+    {
+        try
+        {
+            var window = new NativeWindow();
+            if (Sdl.VideoDriver is null or "offscreen" or "dummy")
+                throw new StartException("there is no display to open its window on.");
+            ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
+            return window;
+        }
+        catch (Exception error) when (error is not StartException)
+        {
+            throw new StartException($"no window can be opened; is there a display with OpenGL? ({error.GetBaseException().Message.ReplaceLineEndings(" ")})");
+        }
+    }
+
+    /// <summary>Runs a game until it quits, the window is closed or the process is asked to end.</summary>
+    public void Play(Runtime runtime)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
+        using var events = new WindowEvents(runtime, () => Picture);
+        (_runtime, _events) = (runtime, events);
+        Sdl.SetWindowMinimumSize(Window.Handle, 216, 384);
+        ShowIcon(runtime.Assets.Read(IconAddress));
+        Run();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var wanted = _events!.IsMinimised ? 10 * ShortestFrame : ShortestFrame;
+        if (wanted - Stopwatch.GetElapsedTime(_frameStart) is { TotalMilliseconds: >= 1 } spare)
+            Thread.Sleep(spare);
+        var seconds = (float)Stopwatch.GetElapsedTime(_frameStart).TotalSeconds;
+        _frameStart = Stopwatch.GetTimestamp();
+
+        if (_events.IsMinimised)
+            SuppressDraw();
+        else
+            _runtime!.Advance(seconds);
+        if (_toldToEnd || _runtime!.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_runtime!, Picture);
+
+    private void EndInOrder(PosixSignalContext signal) => (signal.Cancel, _toldToEnd) = (true, true);
+
+    private void ShowIcon(byte[] png)
+    {
+        var icon = Pixels.Decode(png);
+        Sdl.SetIcon(Window.Handle, icon.Rgba, icon.Width, icon.Height);
+    }
+}

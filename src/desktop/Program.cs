@@ -1,0 +1,25 @@
+using Kestovan.Desktop;
+
+try
+{
+    var settings = new AppSettings(SettingsReader.From(args));
+    using var folderLock = DataFolderLock.Take(settings.DataFolder);
+    using var log = new LogFile(Path.Combine(settings.DataFolder, "kestovan.log"), TimeProvider.System);
+    using var window = NativeWindow.Open();
+    using var speakers = new Speakers();
+    using var host = new GameHost(new Surroundings(settings, log, speakers));
+
+    // PLACEHOLDER: the launcher takes this over.
+    host.Resources.Use(AssetPackage.Open(host.Resources.ShippedFolder));
+    var logic = System.Reflection.Assembly.Load(host.Resources.Read("GameLogic.dll"));
+    host.Runtime.Assets.UseBehavioursOf(logic);
+    logic.GetType("GameLogic.GameApp")?.GetMethod("Entrance")?.Invoke(null, [new object[] { new List<System.Reflection.Assembly> { logic } }]);
+
+    window.Play(host.Runtime);
+    return 0;
+}
+catch (Exception error) when (error is SettingException or StartException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"Kestovan cannot start: {error.Message}");
+    return 1;
+}

@@ -1,0 +1,4 @@
+namespace Kestovan.Desktop;
+
+/// <summary>A reason, fit to show as it stands, why the program cannot start.</summary>
+public sealed class StartException(string reason) : Exception(reason);

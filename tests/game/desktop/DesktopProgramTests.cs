@@ -1,0 +1,35 @@
+namespace Kestovan.Tests;
+
+public sealed class DesktopProgramTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void OpensAWindowThatDrawsKeepsASecondCopyOutAndEndsInOrder()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, _data.Path);
+        game.WaitUntil(() => game.Output.Any(line => line.Contains("Entrance GameApp")), "the logic is entered");
+
+        using var second = new RealGame(display, _data.Path);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Output));
+
+        Assert.Equal(0, game.Quit());
+    }
+
+    [Theory]
+    [InlineData("--Packages:PlayMode=Offline", "display")]
+    [InlineData("--Packages:PlayMode=Sideways", "Packages:PlayMode")]
+    [InlineData("--Server:Origin=http://example.org", "Server:Origin")]
+    [InlineData("--Server:EnvelopeKey=short", "Server:EnvelopeKey")]
+    [InlineData("--Server:TrackingPort=99999", "Server:TrackingPort")]
+    public void AStartThatCannotWorkEndsWithOneLineThatSaysWhy(string argument, string reason)
+    {
+        using var game = new RealGame(display: null, _data.Path, argument);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Output));
+    }
+}

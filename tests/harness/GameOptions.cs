@@ -1,0 +1,15 @@
+namespace Kestovan.Harness;
+
+/// <summary>The circumstances in which a test game starts.</summary>
+public sealed record GameOptions
+{
+    /// <summary>A folder to play on, for a game that is started twice; otherwise the game gets a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    public DateTime Date { get; init; } = new(2026, 3, 10, 12, 0, 0);
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Settings, as on the command line.</summary>
+    public string[] Arguments { get; init; } = [];
+}

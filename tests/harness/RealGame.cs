@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Kestovan.Harness;
+
+/// <summary>The desktop program as a process of its own, watched through its output and played with a real pointer.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly VirtualDisplay? _display;
+
+    /// <param name="display">Where it opens its window; without one it finds no display at all.</param>
+    public RealGame(VirtualDisplay? display, string dataFolder, params string[] arguments)
+    {
+        _display = display;
+        Process = Process.Start(new ProcessStartInfo("dotnet", [Repository.DesktopProgram, $"--Data:Folder={dataFolder}", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null },
+        })!;
+        Process.OutputDataReceived += Record;
+        Process.ErrorDataReceived += Record;
+        Process.BeginOutputReadLine();
+        Process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+
+    public ConcurrentQueue<string> Output { get; } = new();
+
+    private VirtualDisplay Display => _display ?? throw new InvalidOperationException("It has no display.");
+
+    private string Window => field ??= Display.Xdotool("search --sync --onlyvisible --name ^Kestovan$");
+
+    public bool HasOpened(string window) => Output.Any(line => line.EndsWith($"window opened: {window}", StringComparison.Ordinal));
+
+    public void WaitForWindow(string window) => WaitUntil(() => HasOpened(window), $"{window} opens");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (waited.Elapsed > Patience || Process.HasExited)
+                throw new TimeoutException($"Waited in vain until {what}:\n{string.Join('\n', Output)}");
+        }
+    }
+
+    /// <summary>Presses and releases the left button at a screen point with no time in between.</summary>
+    public void Click(Vector2 point) => Display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
+
+    public void Drag(params IReadOnlyList<Vector2> points) =>
+        Display.Xdotool($"{MoveTo(points[0])} mousedown 1 {string.Concat(points.Select(point => $"sleep 0.05 {MoveTo(point)} "))}sleep 0.2 mouseup 1");
+
+    public void PressEscape() => Display.Xdotool($"windowfocus --sync {Window} key Escape");
+
+    public void Resize(int width, int height) => Display.Xdotool($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+
+    /// <summary>Asks the program to end, and returns its exit code.</summary>
+    public int Quit()
+    {
+        Process.Start("kill", $"{Process.Id}").WaitForExit();
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        if (!Process.WaitForExit(Patience))
+            throw new TimeoutException($"The program does not end:\n{string.Join('\n', Output)}");
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    private string MoveTo(Vector2 point)
+    {
+        var size = Display.Xdotool($"getwindowgeometry {Window}").Split("Geometry: ")[1].Split('x').Select(float.Parse).ToArray();
+        var scale = MathF.Min(size[0] / Screen.Width, size[1] / Screen.Height);
+        return $"mousemove --window {Window} {(int)(size[0] / 2 + point.X * scale)} {(int)(size[1] / 2 - point.Y * scale)}";
+    }
+
+    private void Record(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            Output.Enqueue(line.Data);
+    }
+}

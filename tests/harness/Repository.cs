@@ -1,0 +1,14 @@
+using System.Reflection;
+
+namespace Kestovan.Harness;
+
+/// <summary>Places in the checkout from which this was built.</summary>
+public static class Repository
+{
+    public static string Root => Metadata("RepositoryRoot");
+
+    public static string DesktopProgram => Metadata("DesktopProgram");
+
+    private static string Metadata(string key) =>
+        typeof(Repository).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == key).Value!;
+}

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Kestovan.Harness;
+
+/// <summary>
+/// The whole game without a screen, on a manual clock. It lives on the thread that made it, once per copy of the logic (see
+/// <see cref="FreshLogic"/>), and throws as soon as the game reports an exception that nothing handled.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly TemporaryFolder? _ownFolder;
+
+    /// <summary>The engine and the framework with the built-in resources, and nothing started.</summary>
+    public TestGame(GameOptions? options = null)
+    {
+        options ??= new GameOptions();
+        _ownFolder = options.DataFolder is null ? new TemporaryFolder() : null;
+        var settings = new AppSettings(SettingsReader.From([$"--Data:Folder={options.DataFolder ?? _ownFolder!.Path}", .. options.Arguments]));
+        Calendar = new ManualCalendar(options.Date);
+        Host = new GameHost(new Surroundings(settings, Log, Speakers)
+        {
+            Calendar = Calendar,
+            Random = new Random(options.Seed),
+            Network = () => Network,
+        });
+    }
+
+    public GameHost Host { get; }
+
+    public ManualCalendar Calendar { get; }
+
+    public RecordedLog Log { get; } = new();
+
+    public RecordedSpeakers Speakers { get; } = new();
+
+    public Reachability Network { get; set; } = Reachability.LocalNetwork;
+
+    /// <summary>How long a frame waits in real time for the network, which game time would otherwise outrun. Zero lets it.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>A game with its package and the logic's behaviours at hand, whose logic has not been entered.</summary>
+    public static TestGame Bare(GameOptions? options = null)
+    {
+        var game = new TestGame(options);
+        game.Host.Resources.Use(AssetPackage.Open(game.Host.Resources.ShippedFolder));
+        game.Host.Runtime.Assets.UseBehavioursOf(typeof(GameData).Assembly);
+        return game;
+    }
+
+    /// <summary>A game whose logic has been entered, as the launcher would do it.</summary>
+    public static TestGame Start(GameOptions? options = null)
+    {
+        var game = Bare(options);
+        GameApp.Entrance([new List<Assembly> { typeof(GameApp).Assembly }]);
+        game.Step();
+        return game;
+    }
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        AwaitOutsideWork();
+        Calendar.Now += TimeSpan.FromSeconds(seconds);
+        Host.Runtime.Advance(seconds);
+        Log.ThrowIfUnexpected();
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Runs until a condition holds, and tells whether it came to that in time.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds)
+    {
+        for (var frames = seconds / FrameSeconds; frames > 0 && !condition(); frames--)
+            Step();
+        return condition();
+    }
+
+    public void RunUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"Not within {seconds} s: {what}. Open windows: {string.Join(", ", OpenWindows)}.");
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _ownFolder?.Dispose();
+        Log.ThrowIfUnexpected();
+    }
+
+    private void AwaitOutsideWork()
+    {
+        var runtime = Host.Runtime;
+        var start = Stopwatch.GetTimestamp();
+        while (runtime.Routines.OutsideWork is [var work, ..] && Stopwatch.GetElapsedTime(start) < Patience)
+        {
+            runtime.MainThread.RunPosted();
+            Task.WaitAny([work], 1);
+        }
+    }
+}
