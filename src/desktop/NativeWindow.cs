@@ -14,6 +14,7 @@ public sealed class NativeWindow : Xna.Game
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 145);
 
     private readonly Xna.GraphicsDeviceManager _graphics;
+    private readonly PosixSignalRegistration[] _signals;
     private Runtime? _runtime;
     private WindowEvents? _events;
     private long _frameStart = Stopwatch.GetTimestamp();
@@ -35,6 +36,7 @@ public sealed class NativeWindow : Xna.Game
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder), PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder)];
     }
 
     public DrawListRenderer Renderer => field ??= new DrawListRenderer(GraphicsDevice);
@@ -43,11 +45,15 @@ public sealed class NativeWindow : Xna.Game
 
     public static NativeWindow Open()
     {
+        const string NoDisplay = "there is no display to open its window on.";
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            throw new StartException(NoDisplay);
+
         try
         {
             var window = new NativeWindow();
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
-                throw new StartException("there is no display to open its window on.");
+                throw new StartException(NoDisplay);
             ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
             return window;
         }
@@ -60,8 +66,6 @@ public sealed class NativeWindow : Xna.Game
     /// <summary>Runs a game until it quits, the window is closed or the process is asked to end.</summary>
     public void Play(Runtime runtime)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var events = new WindowEvents(runtime, () => Picture);
         (_runtime, _events) = (runtime, events);
         Sdl.SetWindowMinimumSize(Window.Handle, 216, 384);
@@ -86,6 +90,15 @@ public sealed class NativeWindow : Xna.Game
     }
 
     protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_runtime!, Picture);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            Array.ForEach(_signals, signal => signal.Dispose());
+        base.Dispose(disposing);
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private void EndInOrder(PosixSignalContext signal) => (signal.Cancel, _toldToEnd) = (true, true);
 
