@@ -15,14 +15,6 @@ public enum BodyKind
 /// <summary>Makes the solid colliders of its node a rigid body.</summary>
 public sealed class Body : Behaviour
 {
-    private const float LinearDamping = 0.2f;
-
-    /// <summary>Brings a board that swings on one screw to rest within a few seconds.</summary>
-    private const float AngularDamping = 3;
-
-    /// <summary>Less than a screw's radius a step, so that nothing falls through one.</summary>
-    private const float TopSpeed = 12;
-
     private (Vector2 Position, float Rotation) _before;
     private (Vector2 Position, float Rotation) _now;
     private (Vector2 Position, float Rotation) _written;
@@ -44,7 +36,7 @@ public sealed class Body : Behaviour
     {
         var isNew = Rigid is null;
         Rigid ??= world.CreateBody();
-        (Rigid.LinearDamping, Rigid.AngularDamping) = (LinearDamping, AngularDamping);
+        (Rigid.LinearDamping, Rigid.AngularDamping) = (Materials.LinearDamping, Materials.AngularDamping);
         Rigid.BodyType = Kind == BodyKind.Dynamic ? Solver.BodyType.Dynamic : Solver.BodyType.Static;
         if (isNew || _written != (Node.Position, Node.Rotation))
         {
@@ -54,8 +46,8 @@ public sealed class Body : Behaviour
             Rigid.Awake = true;
         }
 
-        if (Velocity.Length() is var speed and > TopSpeed)
-            Rigid.LinearVelocity *= TopSpeed / speed;
+        if (Velocity.Length() is var speed and > Materials.TopSpeed)
+            Rigid.LinearVelocity *= Materials.TopSpeed / speed;
     }
 
     internal void AfterStep()

@@ -9,9 +9,12 @@ public sealed record Outline(Vector2[] Rim, Vector2[][] Holes)
 {
     private (float Tolerance, Outline Outline)? _simplified;
 
+    /// <summary>The corners of the convex pieces that it is cut into.</summary>
+    public IEnumerable<Vector2[]> ConvexParts() => Pieces.Select(piece => piece.Corners);
+
     internal IReadOnlyList<ConvexPiece> Pieces => field ??= ConvexMerger.Merge(Triangles());
 
-    internal Outline Simplified(float tolerance)
+    public Outline Simplified(float tolerance)
     {
         if (_simplified?.Tolerance != tolerance)
         {

@@ -5,8 +5,6 @@ namespace Kestovan.Engine;
 /// <summary>The physics of one game. What the game changes in a frame is taken over all at once, before the next step.</summary>
 internal sealed class PhysicsWorld
 {
-    private const float Gravity = 18;
-
     private readonly List<Body> _bodies = [];
     private readonly List<ColliderProxy> _proxies = [];
     private readonly ContactReports _reports = new();
@@ -111,7 +109,7 @@ internal sealed class PhysicsWorld
 
     private Solver.World NewWorld()
     {
-        var world = new Solver.World(new nkast.Aether.Physics2D.Common.Vector2(0, -Gravity));
+        var world = new Solver.World(new nkast.Aether.Physics2D.Common.Vector2(0, -Materials.Gravity));
         world.ContactManager.BeginContact += contact =>
         {
             _reports.AddCollision((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);

@@ -9,9 +9,6 @@ namespace Kestovan.Engine;
 /// <summary>A solid collider within the solver: fixtures on its node's body, or on a static one of its own.</summary>
 internal sealed class SolidShape
 {
-    private const float Friction = 0.15f;
-    private const float Density = 1;
-
     private readonly Solver.Body _carrier;
     private readonly List<Solver.Fixture> _fixtures = [];
     private readonly bool _standsAlone;
@@ -29,7 +26,7 @@ internal sealed class SolidShape
         foreach (var piece in collider.Pieces())
         {
             var fixture = _carrier.CreateFixture(ShapeOf(piece.Transformed(toBody)));
-            (fixture.Tag, fixture.Friction) = (collider, Friction);
+            (fixture.Tag, fixture.Friction) = (collider, Materials.Friction);
             (fixture.CollisionCategories, fixture.CollidesWith) = ((Solver.Category)proxy.LayerBit, (Solver.Category)proxy.LayerMask);
             _fixtures.Add(fixture);
         }
@@ -65,6 +62,6 @@ internal sealed class SolidShape
     private static SolverVector ToSolver(Vector2 point) => new(point.X, point.Y);
 
     private static Shape ShapeOf(ConvexPiece piece) => piece.IsCircle
-        ? new CircleShape(piece.Radius, Density) { Position = ToSolver(piece.Corners[0]) }
-        : new PolygonShape(new Vertices(piece.Corners.Select(ToSolver)), Density);
+        ? new CircleShape(piece.Radius, Materials.Density) { Position = ToSolver(piece.Corners[0]) }
+        : new PolygonShape(new Vertices(piece.Corners.Select(ToSolver)), Materials.Density);
 }
