@@ -1,13 +1,15 @@
 using Kestovan.Desktop;
+using Kestovan.Publisher;
 
 try
 {
     var settings = new AppSettings(SettingsReader.From(args));
     using var folderLock = DataFolderLock.Take(settings.DataFolder);
     using var log = new LogFile(Path.Combine(settings.DataFolder, "kestovan.log"), TimeProvider.System);
+    using var publisher = new LocalPublisher(settings);
     using var window = NativeWindow.Open();
     using var speakers = new Speakers();
-    using var host = new GameHost(new Surroundings(settings, log, speakers));
+    using var host = new GameHost(new Surroundings(settings, log, speakers) { Publisher = publisher });
 
     // PLACEHOLDER: the launcher takes this over.
     host.Resources.Use(AssetPackage.Open(host.Resources.ShippedFolder));

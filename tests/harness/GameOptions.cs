@@ -10,6 +10,9 @@ public sealed record GameOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Lets the sign-in page open by itself over the first home screen, as it does for a player.</summary>
+    public bool SignInPage { get; init; }
+
     /// <summary>Settings, as on the command line.</summary>
     public string[] Arguments { get; init; } = [];
 }

@@ -13,17 +13,21 @@ public sealed partial class TestGame : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly TemporaryFolder? _ownFolder;
+    private readonly bool _signInPage;
 
     /// <summary>The engine and the framework with the built-in resources, and nothing started.</summary>
     public TestGame(GameOptions? options = null)
     {
         options ??= new GameOptions();
+        _signInPage = options.SignInPage;
         _ownFolder = options.DataFolder is null ? new TemporaryFolder() : null;
         var settings = new AppSettings(SettingsReader.From([$"--Data:Folder={options.DataFolder ?? _ownFolder!.Path}", .. options.Arguments]));
         Calendar = new ManualCalendar(options.Date);
+        Publisher = new TestPublisher(settings, () => Network);
         Host = new GameHost(new Surroundings(settings, Log, Speakers)
         {
             Calendar = Calendar,
+            Publisher = Publisher,
             Random = new Random(options.Seed),
             Network = () => Network,
         });
@@ -51,13 +55,21 @@ public sealed partial class TestGame : IDisposable
         return game;
     }
 
-    /// <summary>A game whose logic has been entered, as the launcher would do it.</summary>
+    /// <summary>A game that has come through the loading screen and the login to its first home screen.</summary>
     public static TestGame Start(GameOptions? options = null)
     {
         var game = Bare(options);
-        GameApp.Entrance([new List<Assembly> { typeof(GameApp).Assembly }]);
-        game.Step();
+        game.EnterLogic();
+        game.WaitForWindow(nameof(HomeUI));
         return game;
+    }
+
+    /// <summary>Enters the logic of a <see cref="Bare"/> game as the launcher would, which opens the loading screen.</summary>
+    public void EnterLogic()
+    {
+        GameTemporarilyData.Instance.showSignPage = _signInPage;
+        GameApp.Entrance([new List<Assembly> { typeof(GameApp).Assembly }]);
+        Step();
     }
 
     public void Step(float seconds = FrameSeconds)
@@ -92,6 +104,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        Publisher.Dispose();
         _ownFolder?.Dispose();
         Log.ThrowIfUnexpected();
     }

@@ -16,6 +16,9 @@ public sealed partial class WebSocket
 
     private WebSocket() { }
 
+    /// <summary>How many messages have not left yet.</summary>
+    public int Queued => _cacheData.Count;
+
     public void SendServiceMessage(string type, Dictionary<string, object> param)
     {
         if (_cacheData.Count == QueueLimit)
