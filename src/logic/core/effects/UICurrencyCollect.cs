@@ -15,11 +15,16 @@ public sealed class UICurrencyCollect : Behaviour
     [Saved]
     public float time;
 
+    /// <summary>The icon's size as a share of its sprite's, which is drawn large enough for the reward popups.</summary>
+    [Saved]
+    public float sizeShare = 1;
+
     public void SetFlyParam(float mTime, int type)
     {
         var image = Node.Get<Image>();
         image.Sprite = type == CoinEffectMgr.Coins ? "Interface_Img_Natural02" : "Acquisition_Img_Reward01";
         image.UseNativeSize();
+        Node.Get<Box>().Size *= sizeShare;
         (t1, t2, time) = (mTime / 2, mTime / 2, mTime);
     }
 
