@@ -1,3 +1,5 @@
+using static Kestovan.Content.MiniGameScene;
+
 namespace Kestovan.Content;
 
 /// <summary>The car game's scene: a car park of six by six squares and the cars on it.</summary>
@@ -18,11 +20,7 @@ public sealed class CarScene : IContentSource
 
     public void AddTo(Catalog catalog)
     {
-        var scene = new Node("CarGame").With(
-            new Node("Main Camera").With(new Camera()),
-            new Node("Background").With(new SpriteRenderer { Sprite = "Car_Park", SortingOrder = -1 }),
-            new Node("CarGameMoveManager").With(new CarGameMoveManager()));
-
+        var scene = Root("CarGame", new CarGameMoveManager()).With(Picture("Background", "Car_Park", -1));
         foreach (var (hue, squares, column, row, upright) in Cars)
         {
             var name = "Car_" + hue.Name;

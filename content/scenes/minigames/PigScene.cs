@@ -1,3 +1,5 @@
+using static Kestovan.Content.MiniGameScene;
+
 namespace Kestovan.Content;
 
 /// <summary>The pig game's scene and the template of each stage.</summary>
@@ -11,9 +13,7 @@ public sealed class PigScene : IContentSource
 
     public void AddTo(Catalog catalog)
     {
-        catalog.Scene(new Node("PigGame").With(
-            new Node("Main Camera").With(new Camera()),
-            new Node("PigGameClickManager").With(new PigGameClickManager())));
+        catalog.Scene(Root("PigGame", new PigGameClickManager()));
         foreach (var stage in LevelFiles.In(catalog.PathOf(PigStage.Folder)).Select(PigStage.Read))
             catalog.Template(Template(stage));
     }
@@ -42,7 +42,4 @@ public sealed class PigScene : IContentSource
 
     private static Node Border(string name, float x, float y) =>
         new Node(name).At(x, y).With(new BoxCollider { Size = new Vector2(24, 1), IsTrigger = true });
-
-    private static Node Picture(string name, string sprite, int order) =>
-        new Node(name).With(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 }

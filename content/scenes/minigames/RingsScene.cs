@@ -1,3 +1,5 @@
+using static Kestovan.Content.MiniGameScene;
+
 namespace Kestovan.Content;
 
 /// <summary>The rings game's scene, and each stage's template, sprites and answer picture.</summary>
@@ -10,11 +12,9 @@ public sealed class RingsScene : IContentSource
 
     public void AddTo(Catalog catalog)
     {
-        var camera = new Camera();
-        catalog.Scene(new Node("RingsGame").With(new CollisionRules { Meetings = [[BandLayer, ClaspLayer]] }).With(
-            new Node("Main Camera").With(camera),
-            Picture("Background", "Rings_Sky", -1),
-            new Node("RingsGameControl").With(new RingsGameControl())));
+        catalog.Scene(Root("RingsGame", new RingsGameControl())
+            .With(new CollisionRules { Meetings = [[BandLayer, ClaspLayer]] })
+            .With(Picture("Background", "Rings_Sky", -1)));
 
         foreach (var stage in LevelFiles.In(catalog.PathOf(RingsStage.Folder)).Select(RingsStage.Read))
         {
@@ -70,7 +70,4 @@ public sealed class RingsScene : IContentSource
     }
 
     private static string SpriteOf(RingsStage stage, StageRing ring, Clasp? clasp = null) => $"{stage.Name}_{ring.NodeName}{clasp?.Holds}";
-
-    private static Node Picture(string name, string sprite, int order) =>
-        new Node(name).With(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 }

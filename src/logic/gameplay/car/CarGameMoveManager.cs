@@ -1,7 +1,7 @@
 namespace GameLogic;
 
 /// <summary>Tells the cars under a press that they are being dragged.</summary>
-public sealed class CarGameMoveManager : PlaySceneControl
+public sealed class CarGameMoveManager : MiniGameControl
 {
     protected override void OnStart() => Events.Send(CommonEventDefine.CloseGameAwaitUIEvent);
 

@@ -1,7 +1,7 @@
 namespace GameLogic;
 
 /// <summary>Builds the pig stage and turns taps into runs and removals, which it remembers for the undo.</summary>
-public sealed class PigGameClickManager : PlaySceneControl
+public sealed class PigGameClickManager : MiniGameControl
 {
     private static readonly Color Dimmed = Color.Grey(0.49803922f);
 

@@ -1,7 +1,7 @@
 namespace GameLogic;
 
 /// <summary>Builds the rings stage and tells a ring when it is pressed.</summary>
-public sealed class RingsGameControl : PlaySceneControl
+public sealed class RingsGameControl : MiniGameControl
 {
     private const int LastStage = 1;
 
