@@ -2,7 +2,7 @@ using static Kestovan.Content.Kit;
 
 namespace Kestovan.Content;
 
-/// <summary>The home screen: the logo and the player's role in the theme's landscape, with the ways to everything else around them.</summary>
+/// <summary>The home screen: the logo and the role in the theme's landscape, amid the ways to everything else.</summary>
 public sealed class HomeTemplate : IContentSource
 {
     private const float Side = 420;
