@@ -16,7 +16,7 @@ public static class HomeShots
             GameDataManager.Instance.SetTheme(theme._id, ThemeStatus.Select);
             GameDataManager.Instance.SetUserRoleName(role.Skin[0]);
             Events.Send(CommonEventDefine.ThemeRefreshChangeEvent);
-            game.Run(1);
+            game.Run(0.6f);
             take($"{nameof(HomeUI)}-{theme._name}");
         }
     }

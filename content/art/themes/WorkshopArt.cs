@@ -8,7 +8,7 @@ public static class WorkshopArt
 {
     public static string Landscape() =>
         Sky(330, "#4fb8f5", "#cdf1ff") + Svg.Place(Halo("sun", "#fffbd8", 420), -330, -800)
-        + Spread(Cloud(), (-350, -320, 0.9f), (330, -350, 0.75f), (230, -740, 0.6f), (20, -230, 0.4f))
+        + Spread(Cloud(), (-350, -320, 0.9f), (330, -350, 0.75f), (20, -790, 0.55f), (20, -230, 0.4f))
         + Land("M-550 110Q-300-70-20 110T550 40", "#a5e2a8") + Spread(Tree("#7fcf8c", "#93d99a"), (-250, 40, 0.55f), (-180, 60, 0.42f))
         + Land("M-550 190Q-330 90-60 180Q220 60 550 150", "#8fd98a") + Svg.Place(Workshop(), 235, 130, 0.72f)
         + Spread(Tree("#48a83a", "#62c24a"), (-500, 250, 1.15f), (510, 260, 1)) + Svg.Place(Fence(), -440, 225, 0.8f, -6)

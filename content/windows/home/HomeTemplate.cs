@@ -13,8 +13,8 @@ public sealed class HomeTemplate : IContentSource
         Picture("Logo", KitArt.Logo).At(0, 530).Turned(4),
         NameTag("Image", "m_textUserName1", Icons.Trophy).At(-135, 325),
         NameTag("Image (1)", "m_textUserName2", Icons.Person).At(135, 325),
-        Picture("Shadow", DecorArt.GroundShadow, 440, 88).At(0, -428),
-        new Node("Role").With(new SkeletonRenderer { Skeleton = RoleSkeleton.Name, Animation = "idle" }).At(0, -130).Scaled(1.1f),
+        Picture("Shadow", DecorArt.GroundShadow, 440, 88).At(12, -424),
+        new Node("Role").With(new SkeletonRenderer { Skeleton = RoleSkeleton.Name, Animation = "idle" }).At(12, -140).Scaled(1.05f),
 
         CoinCounter(),
         Picture("m_imgMoveAdBg", DecorArt.Burst, 210).At(240, 850),

@@ -29,7 +29,7 @@ public sealed class ThemeShopTemplate : IContentSource
                 Label("m_textFinishUnlock", "", 38, 270).Wrapped(80).At(0, -106))));
 
     private static Node Cover(string name, string lockName) =>
-        Stretch(name, PanelArt.Rounded, Postcard, Postcard, 0.82f).Tinted("#1f1028", 0.22f).At(0, 5)
+        Stretch(name, PanelArt.Rounded, Postcard, Postcard, 0.82f).Tinted("#1f1028", 0.1f).At(0, 5)
             .With(Picture(lockName, KitArt.Padlock, 100).At(116, 114));
 
     /// <summary>Looks like a button; the whole cell takes the tap.</summary>

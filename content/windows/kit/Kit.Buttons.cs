@@ -77,5 +77,5 @@ public static partial class Kit
         button.With(Label("Caption", caption, 38, 210).Anchored(0.5f, 0).At(0, -20));
 
     private static Node ButtonLabel(string name, string text, Hue hue, float width, float buttonHeight) =>
-        Label(name, text, buttonHeight * 0.41f, width, hue.Dark).OnFace().Sized(width, buttonHeight * 0.7f);
+        Label(name, text, MathF.Max(buttonHeight * 0.41f, buttonHeight - 112), width, hue.Dark).OnFace().Sized(width, buttonHeight * 0.7f);
 }

@@ -4,11 +4,14 @@ public static partial class Kit
 {
     private const float OutlineShare = 0.085f;
 
+    /// <summary>An outline in a button's own dark shade would be too faint on that button.</summary>
+    private static readonly Color OutlineShade = Color.Grey(0.78f);
+
     /// <summary>One line of white outlined lettering, which shrinks to fit the width.</summary>
     public static Node Label(string name, string text, float size = 52, float width = 900, string outline = Palette.Ink) =>
         new Node(name).With(
             new Box(width, size * 1.3f),
-            new Text { Value = text, Size = size, Stroke = OutlineShare, StrokeColor = Color.Parse(outline) });
+            new Text { Value = text, Size = size, Stroke = OutlineShare, StrokeColor = Color.Parse(outline) * OutlineShade });
 
     /// <summary>One line of dark heavy type, for cream and other light grounds.</summary>
     public static Node Heading(string name, string text, float size = 52, float width = 700) =>

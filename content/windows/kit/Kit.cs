@@ -17,7 +17,7 @@ public static partial class Kit
     public static Node Group(string name, params Node[] children) => new Node(name).With(new Box(1080, 1920)).With(children);
 
     /// <summary>Dims what lies behind and takes its clicks. It is oversized, because a popup is scaled as a whole when it pops.</summary>
-    public static Node Backdrop(float opacity = 0.8f, string name = "Backdrop") =>
+    public static Node Backdrop(float opacity = 0.86f, string name = "Backdrop") =>
         Stretch(name, PanelArt.White, 6000, 6000).Tinted("#1f1028", opacity).Solid();
 
     /// <summary>A sprite at its own size.</summary>
