@@ -38,10 +38,12 @@ public sealed class GuideArt : IContentSource
     private static string Blast(float radius, string color) => Figure(StarPath(11, radius, radius * 0.68f), color, Edge(color, 8));
 
     private static string Board(Hue hue, float length) =>
-        Shadowed(Box(length, 110, 55, hue.Fill, Edge(hue.Dark))) + Faint(0.5f, Line($"M{60 - length / 2} -38H{length / 2 - 60}", "#fff", 8));
+        Shadowed(Box(length, 110, 55, hue.Fill, Edge(hue.Dark)))
+        + Faint(0.5f, Line($"M{60 - length / 2} -38H{length / 2 - 60}", "#fff", 8));
 
     private static string LooseScrew() =>
-        Box(30, 52, 8, Palette.Grey.Base, Edge(Palette.Slate, 3), 50) + Line("M-17 50L17 44M-17 64L17 58", Palette.Slate, 5) + ItemArt.ScrewHead;
+        Box(30, 52, 8, Palette.Grey.Base, Edge(Palette.Slate, 3), 50) + Line("M-17 50L17 44M-17 64L17 58", Palette.Slate, 5)
+        + ItemArt.ScrewHead;
 
     private static string Halo() => Fade("halo", "#fff", 110) + Disc(0, 0, 110, "url(#halo)");
 

@@ -23,7 +23,8 @@ public sealed class HudArt : IContentSource
         catalog.Sprites("time-up", [new SpriteArt(AlarmClock, 700, 640, Alarm())]);
     }
 
-    private static SpriteArt PropButton(string name, Hue hue, string symbol) => new(name, 176, 190, ButtonArt.Chunky(hue, 176, 190, 48) + symbol);
+    private static SpriteArt PropButton(string name, Hue hue, string symbol) =>
+        new(name, 176, 190, ButtonArt.Chunky(hue, 176, 190, 48) + symbol);
 
     private static string Alarm()
     {
@@ -38,7 +39,8 @@ public sealed class HudArt : IContentSource
         var face = Disc(0, 0, 210, Palette.Red.Fill, edge) + Faint(0.45f, Line("M-170-66A182 182 0 0 1-70-168", "#fff", 14))
             + Disc(0, 0, 162, "#fffdf5", Edge(Palette.Red.Dark, 8)) + Around(12, Line("M0-144v12", "#d6ae70", 8)) + Mirrored(eye)
             + Figure("M-44 92C-40 40 40 40 44 92Q0 76-44 92Z", Palette.Red.Dark, edge)
-            + Figure("M128-112C150-78 158-66 150-50A24 24 0 0 1 106-62C106-76 116-90 128-112Z", Palette.Blue.Light, Edge(Palette.Blue.Dark, 5));
+            + Figure("M128-112C150-78 158-66 150-50A24 24 0 0 1 106-62C106-76 116-90 128-112Z",
+                Palette.Blue.Light, Edge(Palette.Blue.Dark, 5));
         return Faint(0.25f, Oval(0, 288, 220, 26, "#000")) + Svg.Place(Mirrored(bell + leg + ringing) + Svg.Place(face, 0, 36), 0, 4);
     }
 }

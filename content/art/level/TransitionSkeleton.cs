@@ -59,7 +59,8 @@ public sealed class TransitionSkeleton : IContentSource
     ];
 
     private static string Tape() => Box(1560, 60, 0, Palette.Yellow.Fill)
-        + Repeat(18, i => Svg.Place(Figure("M0-30H44L14 30H-30Z", Palette.Ink), i * 90 - 780, 0)) + Line("M-780-30H780M-780 30H780", Palette.Ink, 8);
+        + Repeat(18, i => Svg.Place(Figure("M0-30H44L14 30H-30Z", Palette.Ink), i * 90 - 780, 0))
+        + Line("M-780-30H780M-780 30H780", Palette.Ink, 8);
 
     private static string Flame()
     {

@@ -5,7 +5,8 @@ namespace Kestovan.Content;
 /// <summary>The windows that show a level's gift: the one just won, and the one that a special pair holds out.</summary>
 public sealed class GiftTemplates : IContentSource
 {
-    private static readonly Vector2[] StarPlaces = [new(-300, 190), new(290, 210), new(-330, -40), new(335, 20), new(-220, -190), new(250, -170)];
+    private static readonly Vector2[] StarPlaces =
+        [new(-300, 190), new(290, 210), new(-330, -40), new(335, 20), new(-220, -190), new(250, -170)];
 
     public void AddTo(Catalog catalog)
     {

@@ -14,7 +14,8 @@ public static class HudKit
     public static Node TopBar(params Node[] children) => Group("m_goHead", children);
 
     /// <summary>A blue button in the top left (<paramref name="side"/> -1) or top right (1) corner.</summary>
-    public static Node CornerButton(string name, Glyph glyph, int side) => IconButton(name, glyph, Palette.Blue, 124).At(420 * side, TopRow - 20);
+    public static Node CornerButton(string name, Glyph glyph, int side) =>
+        IconButton(name, glyph, Palette.Blue, 124).At(420 * side, TopRow - 20);
 
     public static Node Caption(string name, string text) => Label(name, text, 84, 430).At(0, TopRow + 10);
 
@@ -28,7 +29,7 @@ public static class HudKit
     public static Node AddedTime(float clockY = 0) =>
         Label("m_textTimerAnimation", "+ 60", 64, 200, Palette.Green.Dark).Tinted("#d9ff8a").At(225, clockY - 10).Hidden();
 
-    /// <summary>A button of the bottom row that costs a video; <paramref name="slot"/> counts from the middle, in steps of one button.</summary>
+    /// <summary>A button of the bottom row that costs a video; <paramref name="slot"/> counts buttons from the middle.</summary>
     public static Node VideoProp(string name, Glyph glyph, Hue hue, float slot, string iconName = "Icon") =>
         IconButton(name, glyph, hue, 160, iconName: iconName).With(VideoBadge("VideoMark")).InPropSlot(slot);
 

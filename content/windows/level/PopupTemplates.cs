@@ -51,8 +51,10 @@ public sealed class PopupTemplates : IContentSource
     private static Node PropOffer() => Popup(nameof(PropGetUI),
         Dialog("", 1000, hue: Palette.Purple, titleName: "m_textTitle").With(
             Paragraph("m_textDetail", "", 760, 120).At(0, 290),
-            Offer("Image01", "m_imgAdIcon", "x1", VideoButton("m_btnAdGet", "FREE", width: 330, height: 150, markName: "m_imgAds")).At(-195, -95),
-            Offer("Image02", "m_imgBuyIcon", "x3", PictureButton("m_btnBuy", KitArt.Coin, "", Palette.Green, 330, 150, "m_textPrice")).At(195, -95),
+            Offer("Image01", "m_imgAdIcon", "x1",
+                VideoButton("m_btnAdGet", "FREE", width: 330, height: 150, markName: "m_imgAds")).At(-195, -95),
+            Offer("Image02", "m_imgBuyIcon", "x3",
+                PictureButton("m_btnBuy", KitArt.Coin, "", Palette.Green, 330, 150, "m_textPrice")).At(195, -95),
             CloseButton(),
             CoinCounter().At(-250, 700)));
 

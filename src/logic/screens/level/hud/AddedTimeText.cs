@@ -21,6 +21,7 @@ internal static class AddedTimeText
             .With(copy.TweenMoveY(initialY + rise, animationDuration).OnStep(UpdateAlpha))
             .OnDone(copy.Destroy);
 
-        void UpdateAlpha() => text.Color = text.Color with { A = initialAlpha * (1 - Math.Clamp((copy.Position.Y - initialY) / rise, 0, 1)) };
+        void UpdateAlpha() =>
+            text.Color = text.Color with { A = initialAlpha * (1 - Math.Clamp((copy.Position.Y - initialY) / rise, 0, 1)) };
     }
 }

@@ -49,7 +49,8 @@ public abstract class TimedLevelHud : LevelWindow
         (_timer, _paused) = (null, false);
     }
 
-    protected override void BindMemberProperty() => (m_textTimer, m_textTimerAnimation) = (Child<Text>(ClockPath), Child<Text>(AddedTimePath));
+    protected override void BindMemberProperty() =>
+        (m_textTimer, m_textTimerAnimation) = (Child<Text>(ClockPath), Child<Text>(AddedTimePath));
 
     protected override void RegisterEvent()
     {

@@ -29,9 +29,7 @@ public sealed class PopHintUI : LevelWindow
             case GameRewardType.CardRollReward: Show("BossPop_Img_Reward01", gift.Value); break;
             case GameRewardType.PropDrill: Show("Com_Img_Screwdriver", gift.Value); break;
             case GameRewardType.PropBomb: Show("Com_Img_Bomb", gift.Value); break;
-            case GameRewardType.SkinReward:
-                Show(ConfigSystem.Instance.Tables.TbShopSkinConfig.GetOrDefault(gift.Value) is { } skin ? LevelGift.PictureOf(skin) : null, 1);
-                break;
+            case GameRewardType.SkinReward: Show(LevelGift.SkinPicture(gift.Value), 1); break;
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class GameSettleAccountUI : LevelWindow
         });
     }
 
-    /// <summary>Grants the level's gift, once. It is saved with its flag now and shown later, so quitting in between loses nothing.</summary>
+    /// <summary>Grants the level's gift, once. It is saved with its flag now and shown later, so quitting loses nothing.</summary>
     private void OnUnlockLevelEvent()
     {
         if (CurrentLevel.Entries.Find(entry => !entry._rewardStatus && entry._level == CurrentLevel.Number) is not { } won)

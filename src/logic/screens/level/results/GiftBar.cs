@@ -10,7 +10,8 @@ internal sealed class GiftBar(GameModeType mode, Image filling, Text label, Skel
     /// <summary>For the mode that was played: counts the level to play as done, and rises to it if that level has just been won.</summary>
     public void ShowAsPlayed()
     {
-        if (Entries.FindLast(ScrewRoad.IsPlaying) is not { } frontier || CurrentLevel.RowOf(frontier)?.LevelRewards is not [var k, var n, ..])
+        var frontier = Entries.FindLast(ScrewRoad.IsPlaying);
+        if (frontier is null || CurrentLevel.RowOf(frontier)?.LevelRewards is not [var k, var n, ..])
             return;
 
         Show(k, n);

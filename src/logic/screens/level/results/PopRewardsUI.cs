@@ -10,8 +10,6 @@ public sealed class PopRewardsUI : LevelWindow
     private GameRewardType _type;
     private int _skinID;
 
-    private ShopSkinConfig? SkinRow => ConfigSystem.Instance.Tables.TbShopSkinConfig.GetOrDefault(_skinID);
-
     protected override void ScriptGenerator()
     {
         (m_imgLogo, m_textNum) = (Child<Image>("Panel/BG/m_imgLogo"), Child<Text>("Panel/BG/m_textNum"));
@@ -31,7 +29,7 @@ public sealed class PopRewardsUI : LevelWindow
             case GameRewardType.PropBomb: Show("Com_Img_Bomb", value, "More Bomb!", Navy); break;
             case GameRewardType.SkinReward:
                 OfferToUse(value, amountY: -127);
-                Show(SkinRow is { } skin ? LevelGift.PictureOf(skin) : null, 1, "More Skins!", new(11, 11, 11));
+                Show(LevelGift.SkinPicture(value), 1, "More Skins!", new(11, 11, 11));
                 m_imgLogo.Node.Scaled(1.6f);
                 break;
             case GameRewardType.ThemeReward:
@@ -69,7 +67,7 @@ public sealed class PopRewardsUI : LevelWindow
 
     private void UseSkin()
     {
-        if (SkinRow is not { } row)
+        if (ConfigSystem.Instance.Tables.TbShopSkinConfig.GetOrDefault(_skinID) is not { } row)
             return;
 
         foreach (var skin in Player.GetAllShopSkinDatas().Where(skin => skin._skinType == row.Type && skin._status == SkinStatus.Select))

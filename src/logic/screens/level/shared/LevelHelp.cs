@@ -17,6 +17,6 @@ internal static class LevelHelpReports
     public static void ReportAsked(this LevelHelp help) =>
         CurrentLevel.Report(CurrentLevel.IsNormal ? "normal_level_ordinary_props" : "special_level_ordinary_props", (int)help);
 
-    public static void ReportGiven(this LevelHelp help) =>
-        CurrentLevel.Report(CurrentLevel.IsNormal ? "normal_level_ordinary_props_finish" : "special_level_ordinary_props_finish", (int)help);
+    public static void ReportGiven(this LevelHelp help) => CurrentLevel.Report(
+        CurrentLevel.IsNormal ? "normal_level_ordinary_props_finish" : "special_level_ordinary_props_finish", (int)help);
 }
