@@ -15,22 +15,22 @@ public sealed class GiftTemplates : IContentSource
     }
 
     private static Node Reward() => Popup(nameof(PopRewardsUI),
-        Dialog("YOUR GIFT", 1120,
-            Showcase(Palette.Blue, 600).At(0, 110),
+        Dialog("YOUR GIFT", 1170,
+            Showcase(Palette.Blue, 600).At(0, 115),
             Picture("m_imgLogo", KitArt.Gift).At(0, 150),
             Amount().At(11, -110),
             Heading("m_textConten", "", 62).At(0, -252)),
-        TextButton("m_btnDraw", "COLLECT", Palette.Green, 500, 170).At(0, -395),
-        PopupTemplates.DialogCloser(1120));
+        TextButton("m_btnDraw", "COLLECT", Palette.Green, 500, 170).At(0, -402),
+        PopupTemplates.DialogCloser(1170));
 
     /// <summary>Outlined by an effect, whose colour the window picks for each kind of gift.</summary>
     private static Node Amount() => new Node("m_textNum").With(
         new Box(400, 120), new Text { Size = 92 }, new TextOutline { IsEcoMode = false, EffectDistance = new Vector2(4.5f, -4.5f) });
 
     private static Node Invitation() => Popup(nameof(PopHintUI),
-        Panel("BG", 900, 1240),
-        Ribbon("m_imgTitleBG", "CHALLENGE", Palette.Purple, 900).At(0, 600),
-        Paragraph("Text", "Beat two special stages to win this gift!", height: 140).At(0, 405),
+        Panel("BG", 900, 1290),
+        Ribbon("m_imgTitleBG", "CHALLENGE", Palette.Purple, 900).At(0, 622),
+        Paragraph("Text", "Beat two special stages to win this gift!", height: 140).At(0, 420),
         Showcase(Palette.Purple, 540).At(0, 45),
         Group("Image", [.. StarPlaces.Select((place, i) => Sparkle($"m_img{i + 1}", 48).At(place))]).At(0, 45),
         Picture("m_imgIcon", KitArt.Gift, 370).At(0, 90),

@@ -16,13 +16,13 @@ public sealed class PopupTemplates : IContentSource
     }
 
     private static Node Pause() => Popup(nameof(GamePauseUI),
-        Dialog("PAUSED", 880, hue: Palette.Blue).With(Picture("Stopwatch", KitArt.Stopwatch, 200).At(0, 210)),
+        Dialog("PAUSED", 920, hue: Palette.Blue).With(Picture("Stopwatch", KitArt.Stopwatch, 200).At(0, 210)),
         Heading("m_textInfo", "The clock is waiting for you.", 48).At(0, 60),
         TextButton("m_btnContinue", "CONTINUE", Palette.Green, 560, 170).At(0, -90),
         PictureButton("m_btnHome", Icons.Home.Sprite, "HOME", Palette.Blue, 440, 150).At(0, -265));
 
     private static Node LockedHole() => Popup(nameof(PopNoticeHoleUI),
-        Dialog("EXTRA HOLE", 1120,
+        Dialog("EXTRA HOLE", 1150,
             Picture("m_imgLogo", GuideArt.LockedHole).At(0, 230),
             Paragraph("m_textDetail", "Watch a video to open this hole for the level.", height: 140).At(0, -45)),
         VideoButton("m_btnOpenHole", "OPEN", markName: "m_imgAds").At(0, -230),
@@ -49,7 +49,7 @@ public sealed class PopupTemplates : IContentSource
             TextButton("m_btnOk", "OK", Palette.Green, 420).At(0, -360)));
 
     private static Node PropOffer() => Popup(nameof(PropGetUI),
-        Dialog("", 1000, hue: Palette.Purple, titleName: "m_textTitle").With(
+        Dialog("", 1030, hue: Palette.Purple, titleName: "m_textTitle").With(
             Paragraph("m_textDetail", "", 760, 120).At(0, 290),
             Offer("Image01", "m_imgAdIcon", "x1",
                 VideoButton("m_btnAdGet", "FREE", width: 330, height: 150, markName: "m_imgAds")).At(-195, -95),

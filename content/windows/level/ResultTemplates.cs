@@ -23,7 +23,7 @@ public sealed class ResultTemplates : IContentSource
     }
 
     /// <summary>The title, the role and the bars start out of sight; the window brings them in.</summary>
-    private static Node Settlement() => Curtain(nameof(GameSettleAccountUI),
+    private static Node Settlement() => Celebration(nameof(GameSettleAccountUI),
         Rays("m_imgBG").At(0, RoleY),
         CheeringRole().Scaled(0),
         Ribbon("m_imgTitleBG", "WELL DONE!").Anchored(0.5f, 0.43f).At(0, 1300),
@@ -44,7 +44,7 @@ public sealed class ResultTemplates : IContentSource
             new Node($"m_goGift{number}").With(box).At(342, 0));
     }
 
-    private static Node Success() => Curtain(nameof(PopSucessUI),
+    private static Node Success() => Celebration(nameof(PopSucessUI),
         Rays("m_imgBG").At(0, RoleY),
         CheeringRole(),
         Ribbon("m_imgTitleBG", "YOU WIN!").At(0, TitleY),
@@ -65,6 +65,10 @@ public sealed class ResultTemplates : IContentSource
 
     private static Node CheeringRole() =>
         new Node("m_goGame").With(new SkeletonRenderer { Skeleton = RoleSkeleton.Name, Animation = "cheer" }).At(0, RoleY);
+
+    /// <summary>Replaces the finished level with a workshop wall in the dusk.</summary>
+    private static Node Celebration(string name, params Node[] children) => Screenful(name,
+        Backdrop(1), Stretch("Wall", "Img_BoardBg01", Screen.Width, Screen.Height).Tinted("#fff", 0.2f), Group("Panel", children));
 
     /// <summary>A popup without a dialog, so its backdrop is darker: the HUD's lettering must not show through its own.</summary>
     private static Node Curtain(string name, params Node[] children) => Screenful(name, Backdrop(0.93f), Group("Panel", children));

@@ -25,7 +25,7 @@ public sealed class ScrewHudTemplate : IContentSource
         StockedProp("Bomb", HudArt.BombButton).InPropSlot(1.5f),
 
         // Anchored so that the two places to which the HUD sends it lie by the screwdriver and the bomb.
-        Picture("m_imgHandNode", KitArt.Hand, 190).Anchored(0.55f, -0.05f).Turned(122).Hidden()));
+        Picture("m_imgHandNode", KitArt.Hand, 190).Anchored(0.52f, -0.06f).Turned(122).Hidden()));
 
     private static Node StockedProp(string prop, string sprite) => Picture($"m_btn{prop}", sprite, 176, 190).Tappable().With(
         Picture($"m_img{prop}", HudArt.MoreBadge, 72).Anchored(1, 1).At(-16, -12).Hidden(),
