@@ -61,7 +61,9 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
 
     public void StopServer()
     {
-        _server?.DisposeAsync().AsTask().Wait();
+        // On another thread, or the server's awaits would queue up behind the frame that waits for them.
+        if (_server is { } server)
+            Task.Run(() => server.DisposeAsync().AsTask()).Wait();
         _server = null;
     }
 

@@ -18,10 +18,10 @@ public sealed class RemoveAdWindows : IContentSource
                 Paragraph("Detail", "Every pack ends the banner and the ad breaks.\nReward videos stay.", 840, 110, 35).At(0, 520))
                 .With(Good.All.Where(good => good.RemovesAds).Select(Pack))));
 
-        catalog.Template(Screenful(nameof(PayingUI),
-            Backdrop(),
-            Picture("m_goLoading", DecorArt.Spinner, 200).At(0, 60),
-            Label("Text", "Processing payment...", 56).At(0, -130)));
+        // Mirrored, because this spinner turns anticlockwise.
+        var spinner = Picture("m_goLoading", DecorArt.Spinner, 200).At(0, 60);
+        spinner.Scale = new Vector2(-1, 1);
+        catalog.Template(Screenful(nameof(PayingUI), Backdrop(0.9f), spinner, Label("Text", "Processing payment...", 56).At(0, -130)));
     }
 
     private static Node Pack(Good good, int slot)

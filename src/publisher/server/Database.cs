@@ -81,6 +81,8 @@ internal sealed class Database : IDisposable
     private void Open()
     {
         _connection.Open();
+        if (Query("PRAGMA quick_check(1)", row => row.GetString(0)) is not ["ok"])
+            throw new SqliteException("The database is damaged.", Corrupt);
         Run(Schema);
     }
 

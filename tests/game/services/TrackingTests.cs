@@ -1,0 +1,43 @@
+using Kestovan.Publisher;
+
+namespace Kestovan.Tests;
+
+public sealed class TrackingTests
+{
+    private static WebSocket Channel => WebSocket.instance;
+
+    [GameFact]
+    public void TheChannelOpensWithTheLoginsIdentityAndSendsOneMessageASecond()
+    {
+        using var game = TestGame.Start();
+        var (address, user) = (Assert.Single(game.Publisher.TrackingAddresses), GlobalData.userData);
+        Assert.Matches("^/ws\\?token=[A-Za-z0-9+/=]+&game_id=12$", address);
+        Assert.Matches(
+            $$"""^{"timestamp":\d{13},"game_id":12,"channel_id":1,"sub_config_id":14,"channel_userid":"{{user.uuid}}","""
+            + $$""" "channel_sessionid":"{{user.uutoken}}","first_login":true}$""".TrimStart(),
+            Envelope.Open(address["/ws?token=".Length..^"&game_id=12".Length], game.Host.Settings.EnvelopeKey));
+
+        game.Tracked();
+        for (var level = 0; level < 5; level++)
+            Channel.SendServiceMessage(BizType.Level, new() { ["event_name"] = "won", ["level_id"] = level });
+        game.Run(3.5f);
+        Assert.Equal(2, Channel.Queued);
+        Assert.Equal(new TrackedMessage("biz_type_event_level", """{"event_name":"won","level_id":4}"""), game.Tracked()[^1]);
+    }
+
+    [GameFact]
+    public void MessagesOutliveARestartOfTheServerInOrderButForTheOldestOfAFullQueue()
+    {
+        using var game = TestGame.Start();
+        var before = game.TrackedEvents();
+        game.Publisher.StopServer();
+        Assert.True(SpinWait.SpinUntil(() => game.TryRunUntil(() => game.Log.Lines.Contains("webSocket断开"), 0.1f), game.Patience));
+        var sent = Enumerable.Range(0, 1010).Select(number => $"event {number}").ToList();
+        sent.ForEach(Channel.SendServiceCommonMessage);
+        game.Run(10);
+
+        game.Publisher.StartServer();
+        game.RunUntil(() => Channel.Queued < 1000);
+        Assert.Equal([.. before, .. sent[10..]], game.TrackedEvents());
+    }
+}
