@@ -51,7 +51,7 @@ public static class MiniGameShots
     public static void Cars(Action<string> take)
     {
         using var game = TestGame.Start();
-        StartGameManager.Instance.EnterCarGame(0);
+        StartGameManager.EnterCarGame(0);
         game.WaitForClose(nameof(GameAwaitUI));
         take("CarGame");
     }

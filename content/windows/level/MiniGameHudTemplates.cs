@@ -11,14 +11,14 @@ public sealed class MiniGameHudTemplates : IContentSource
         catalog.Template(Screenful(nameof(PigGameUI),
             Head(CornerButton("m_btnRefresh", Icons.Pause, -1)),
             Guide("Tap a pig whose way is clear.\nGet them all off the meadow!"),
-            VideoProp("m_btnHint", Icons.Clock, Palette.Teal, -1).Captioned("+60 s"),
-            VideoProp("m_btnRemove", MiniGameHudArt.Wing, Palette.Pink, 0).Captioned("Remove"),
-            VideoProp("m_btnRestore", Icons.Undo, Palette.Orange, 1).Captioned("Undo")));
+            Help("m_btnHint", Icons.Clock, Palette.Teal, -1, "+60 s"),
+            Help("m_btnRemove", MiniGameHudArt.Wing, Palette.Pink, 0, "Remove"),
+            Help("m_btnRestore", Icons.Undo, Palette.Orange, 1, "Undo")));
 
         catalog.Template(Screenful(nameof(RingsGameUI),
             Head(CornerButton("m_btnPause", Icons.Pause, -1), Guide("Drag a ring round until its gap\nmeets the clasp that holds it.")),
-            VideoProp("m_btnHint", Icons.Bulb, Palette.Yellow, -0.5f).Captioned("Answer"),
-            VideoProp("m_btnAddTime", Icons.Clock, Palette.Teal, 0.5f).Captioned("+60 s")));
+            Help("m_btnHint", Icons.Bulb, Palette.Yellow, -0.5f, "Answer"),
+            Help("m_btnAddTime", Icons.Clock, Palette.Teal, 0.5f, "+60 s")));
 
         catalog.Template(CarHud());
     }
@@ -45,6 +45,10 @@ public sealed class MiniGameHudTemplates : IContentSource
         Pill("level", 200, 30).At(0, TopRow + 10).With(Marker(1, MiniGameHudArt.CurrentStage), Marker(2, MiniGameHudArt.OtherStage)),
         ClockPill(),
         ClockText().At(0, ClockRow + 2).With(AddedTime())).With(children);
+
+    /// <summary>A little higher and smaller than a plain prop, so that its caption clears the banner.</summary>
+    private static Node Help(string name, Glyph glyph, Hue hue, float slot, string caption) =>
+        VideoProp(name, glyph, hue, slot).Captioned(caption).At(slot * PropSpacing, PropRow + 16).Scaled(0.92f);
 
     private static Node Marker(int stage, string sprite) =>
         Picture($"m_imgLevel{stage}", sprite, 120).At((stage - 1.5f) * 200, 0).With(Label("Number", $"{stage}", 50, 60).At(0, 2));

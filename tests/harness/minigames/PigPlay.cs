@@ -9,7 +9,7 @@ public static class PigPlay
 
     public static void EnterPigStage(this TestGame game, int stage)
     {
-        StartGameManager.Instance.EnterPigGame(stage);
+        StartGameManager.EnterPigGame(stage);
         game.WaitForClose(nameof(GameAwaitUI));
     }
 

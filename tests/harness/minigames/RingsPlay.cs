@@ -13,7 +13,7 @@ public static class RingsPlay
 
     public static void EnterRingsStage(this TestGame game, int stage)
     {
-        StartGameManager.Instance.EnterRingsGame(stage);
+        StartGameManager.EnterRingsGame(stage);
         game.WaitForClose(nameof(GameAwaitUI));
     }
 
