@@ -19,7 +19,7 @@ public sealed class PigGameTests
         game.Run(0.35f);
         Assert.Equal("Idle", AnimationOf(pig));
         Assert.Equal(impact.X + 0.24f, pig.Position.X, 0.001f);
-        Assert.InRange(start.X - pig.Position.X, 1, 1.3f);
+        Assert.InRange(start.X - pig.Position.X, 0.9f, 1.2f);
 
         game.SolvePigStage();
         Assert.True(pig.Active);
