@@ -6,7 +6,7 @@ public static class HomeShots
     [Shots]
     public static void Themes(Action<string> take)
     {
-        using var game = AtHome();
+        using var game = TestGame.Start();
         GameDataManager.Instance.SetGold(1250);
         Events.Send(CommonEventDefine.RefreshRedDotStatusEvent);
         var roles = ConfigSystem.Instance.Tables.TbShopSkinConfig.DataList.Where(skin => skin.Type == SkinType.Role);
@@ -24,7 +24,7 @@ public static class HomeShots
     [Shots]
     public static void Popups(Action<string> take)
     {
-        using var game = AtHome();
+        using var game = TestGame.Start();
         GameDataManager.Instance.SetMiniGameStatus(GameModeType.PigLevel, true);
         foreach (var type in new[] { typeof(ThemeUI), typeof(SelectGameUI), typeof(PopConvertUI), typeof(ScrollViewUI), typeof(StartUI) })
         {
@@ -33,12 +33,5 @@ public static class HomeShots
             take(type.Name);
             window.Close();
         }
-    }
-
-    private static TestGame AtHome()
-    {
-        var game = TestGame.Start();
-        Windows.Close<DayViewUI>();
-        return game;
     }
 }
