@@ -27,7 +27,7 @@ public static class WorkshopArt
         + Figure("M-40 10V-60A40 40 0 0 1 40-60V10Z", "#b57a42") + Disc(0, -150, 22, "#9adcff", Edge("#fff"));
 
     private static string Fence() =>
-        Line("M-130-44H260M-130-14H260", "#f0e0bd", 10) + Repeat(7, i => Figure($"M{i * 58 - 120} 30v-90l14-16 14 16v90Z", Palette.Cream));
+        Line("M-130-44H260M-130-14H260", "#a87745", 10) + Repeat(7, i => Figure($"M{i * 58 - 120} 30v-90l14-16 14 16v90Z", "#c9985e"));
 
     private static string Flower(string petals) => Around(5, Disc(0, -14, 10, petals)) + Disc(0, 0, 9, Palette.Yellow.Base);
 }

@@ -16,7 +16,7 @@ public sealed class Image : Graphic
         }
     }
 
-    /// <summary>The share that is shown, from the left.</summary>
+    /// <summary>The share that is shown, from the left. A sliced sprite keeps its right end, so a bar stays rounded.</summary>
     [Saved]
     public float Fill { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
@@ -48,6 +48,12 @@ public sealed class Image : Graphic
         }
 
         var filled = area with { Max = new Vector2(float.Lerp(area.Min.X, area.Max.X, Fill), area.Max.Y) };
+        if (info.Border.Right > 0)
+        {
+            var bothEnds = MathF.Min(area.Size.X, (info.Border.Left + info.Border.Right) * borderScale);
+            area = area with { Max = new Vector2(MathF.Max(filled.Max.X, area.Min.X + bothEnds), area.Max.Y) };
+        }
+
         mesh.AddSliced(info, area, filled, borderScale, color.ToBytes());
         return sprite.Texture;
     }
