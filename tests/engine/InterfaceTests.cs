@@ -32,6 +32,23 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void APressedButtonShrinksAndComesBackUnlessSomethingElseHasScaledIt()
+    {
+        var button = CountingButton().With(new PressSqueeze()).Scaled(2);
+        Add(new Node("Ui").With(new Canvas()).With(button));
+
+        Game.Queue(InputKind.Press, Vector2.Zero);
+        Assert.True(button.Scale.X < 2);
+        Game.Queue(InputKind.Release, Vector2.Zero);
+        Assert.Equal(2, button.Scale.X);
+
+        Game.Queue(InputKind.Press, Vector2.Zero);
+        button.Scaled(1);
+        Game.Queue(InputKind.Release, Vector2.Zero);
+        Assert.Equal(1, button.Scale.X);
+    }
+
+    [Fact]
     public void AScrollViewFollowsDragMomentumAndWheelWithinItsEndsAndADragIsNoTap()
     {
         var content = new Node("Content").With(new Box(600, 3000)).With(CountingButton().At(0, 1200));
