@@ -55,7 +55,7 @@ public sealed partial class TestGame
         Step();
     }
 
-    /// <summary>All tracking messages so far, as the server got them. The game runs on for a second for each that is still queued.</summary>
+    /// <summary>All tracking messages so far, as the server got them. The game runs on a second for each one queued.</summary>
     public List<TrackedMessage> Tracked()
     {
         // Messages arrive in order, so all have arrived when this one has.

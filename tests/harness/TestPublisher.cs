@@ -42,7 +42,8 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
     public string DataOf(string body) => Envelope.Open(JsonFields.Parse(body)["data"].Text, settings.EnvelopeKey);
 
     /// <summary>From now on one endpoint answers with this body, and the others as usual.</summary>
-    public void Answer(string endpoint, string body) => Reply = (request, real) => request.Endpoint == endpoint ? Task.FromResult(body) : real();
+    public void Answer(string endpoint, string body) =>
+        Reply = (request, real) => request.Endpoint == endpoint ? Task.FromResult(body) : real();
 
     public void AnswerAsUsual() => Reply = (_, real) => real();
 
@@ -80,7 +81,8 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
 
         var body = await new StreamReader(context.Request.Body).ReadToEndAsync();
         var headers = context.Request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString());
-        var request = new ServerRequest(context.Request.Path.Value!["/game/".Length..], headers, body, Envelope.Open(body, settings.EnvelopeKey));
+        var endpoint = context.Request.Path.Value!["/game/".Length..];
+        var request = new ServerRequest(endpoint, headers, body, Envelope.Open(body, settings.EnvelopeKey));
         Requests.Enqueue(request);
         await context.Response.WriteAsync(await Reply(request, RealReply).WaitAsync(context.RequestAborted));
 

@@ -29,7 +29,10 @@ internal sealed class Player(Func<LocalServer> server)
     public static (string, object)[] Counts(string userId, long coins, int tickets) =>
     [
         ("userid", userId),
-        ("user_property", new Dictionary<string, object> { ["coin"] = coins, ["coupon"] = tickets, ["bombs_num "] = 1, ["screwdriver_num "] = 2 }),
+        ("user_property", new Dictionary<string, object>
+        {
+            ["coin"] = coins, ["coupon"] = tickets, ["bombs_num "] = 1, ["screwdriver_num "] = 2,
+        }),
     ];
 
     public async Task<(long Coins, int Tickets)> ReadCounts()
@@ -62,7 +65,8 @@ internal sealed class Player(Func<LocalServer> server)
     public async Task<ClientWebSocket> OpenTracking()
     {
         var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server().Address.TrackingPort}/ws?token={Seal(Identity())}&game_id=12"), default);
+        var address = $"ws://127.0.0.1:{server().Address.TrackingPort}/ws?token={Seal(Identity())}&game_id=12";
+        await socket.ConnectAsync(new Uri(address), default);
         return socket;
     }
 

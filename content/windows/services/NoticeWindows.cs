@@ -18,8 +18,10 @@ public sealed class NoticeWindows : IContentSource
             TextButton("m_btnOpenHole", "QUIT", Palette.Red, 370, 160).At(-195, -320),
             TextButton("m_btnCancel", "STAY", Palette.Green, 370, 160).At(195, -320)));
 
-        catalog.Template(Notice(nameof(PopLoginFailUI), "LOGIN FAILED", NoticeArt.LoginFailed, "We could not sign you in.\nPlease try again.", "RETRY"));
-        catalog.Template(Notice(nameof(PopNoWifiUI), "NO NETWORK", NoticeArt.NoNetwork, "Please check your\ninternet connection.", "OK"));
+        catalog.Template(Notice(nameof(PopLoginFailUI),
+            "LOGIN FAILED", NoticeArt.LoginFailed, "We could not sign you in.\nPlease try again.", "RETRY"));
+        catalog.Template(Notice(nameof(PopNoWifiUI),
+            "NO NETWORK", NoticeArt.NoNetwork, "Please check your\ninternet connection.", "OK"));
     }
 
     private static Node Notice(string name, string title, string picture, string detail, string answer) => Popup(name,

@@ -40,7 +40,9 @@ public sealed class RemoveAdWindows : IContentSource
 
     private static Node Contents(Good good, Hue hue) => good.Coins == 0
         ? Label("Contents", "Play in peace", 40, 300, hue.Dark).AlignedLeft().At(-55, -28)
-        : Group("Contents", Amount("Coins", KitArt.Coin, good.Coins, hue).At(-170, 4), Amount("Tickets", KitArt.Ticket, good.Tickets, hue).At(-170, -64));
+        : Group("Contents",
+            Amount("Coins", KitArt.Coin, good.Coins, hue).At(-170, 4),
+            Amount("Tickets", KitArt.Ticket, good.Tickets, hue).At(-170, -64));
 
     private static Node Amount(string name, string item, int count, Hue hue) =>
         Picture(name, item, 72).With(Label("Count", $"x{count}", 42, 200, hue.Dark).AlignedLeft().At(148, 0));

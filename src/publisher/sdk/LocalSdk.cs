@@ -77,8 +77,9 @@ public sealed class LocalSdk(string dataFolder) : IPublisherSdk
     public void QueryProductDetails(string productIdsJson) =>
         _queriedProducts.UnionWith(JsonFields.Parse(productIdsJson).Items.Select(id => id.Text));
 
-    public string GetProductFormattedPrice(string productId) =>
-        Good.All.FirstOrDefault(good => good.IsForSale && good.ProductId == productId && _queriedProducts.Contains(productId))?.PriceText ?? "";
+    public string GetProductFormattedPrice(string productId) => _queriedProducts.Contains(productId)
+        ? Good.All.FirstOrDefault(good => good.IsForSale && good.ProductId == productId)?.PriceText ?? ""
+        : "";
 
     public void LogEvent(string name) => Log.Info("sdk: event " + name);
 

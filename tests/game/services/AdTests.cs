@@ -16,7 +16,7 @@ public sealed class AdTests
         Ask();
         game.Run(2);
         Assert.Equal((0, null), (Clock.Scale, game.Speakers.Music));
-        Assert.Throws<InvalidOperationException>(() => game.Tap("HomeUI/m_btnSettings"));
+        Assert.Throws<InvalidOperationException>(() => game.Tap("HomeUI/m_goPanel/m_btnSettings"));
         game.CloseVideoEarly();
         Ask();
         game.Back();
@@ -90,7 +90,7 @@ public sealed class AdTests
     {
         using var game = ServerScript.StartWithSettings("{}");
         game.Run(20);
-        game.Tap("HomeUI/m_btnSettings");
+        game.Tap("HomeUI/m_goPanel/m_btnSettings");
         game.WaitForWindow("SettingUI");
         for (var round = 0; round < 2; round++)
         {

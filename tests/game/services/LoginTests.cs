@@ -22,16 +22,19 @@ public sealed class LoginTests
         Assert.Equal("63638\nUS", User.userName2);
         Assert.Equal([66, 67, 68, 69, 70], GlobalData.goodList.Select(good => good.id));
         Assert.Equal(
-            [$"\"code_type\":1,\"code\":\"{AdvertisingCallback.Gaid}\",\"step\":\"Activate\"", "SucceedEnterGame"],
-            game.Publisher.RequestsTo("event/track/device/").Select(ping => ping.Json.Contains("Succeed") ? "SucceedEnterGame" : ping.Own()).Order());
+            [Ping("Activate"), Ping("SucceedEnterGame")],
+            game.Publisher.RequestsTo("event/track/device/").Select(ping => ping.Own()).Order());
         Assert.Equal(
             $"\"channel_userid\":\"{User.uuid}\",\"channel_sessionid\":\"{User.uutoken}\",\"version\":2",
             Assert.Single(game.Publisher.RequestsTo("login/")).Own());
         Assert.Equal(
-            $$"""{"user_id":"1","channel_userid":"{{User.uuid}}","server_name":"1","role_level":"1","vip":"0","tower":"0","data_type":"1"}""",
+            $$"""{"user_id":"1","channel_userid":"{{User.uuid}}","server_name":"1","""
+            + """ "role_level":"1","vip":"0","tower":"0","data_type":"1"}""".TrimStart(),
             Assert.Single(game.SdkLog("role")));
         Assert.Contains("play_load", game.TrackedEvents());
-        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(User.uutoken) || line.Contains(User.usertoken) || line.Contains("token="));
+        Assert.All([User.uutoken, User.usertoken, "token="], secret => Assert.DoesNotContain(secret, string.Concat(game.Log.Lines)));
+
+        static string Ping(string step) => $"\"code_type\":1,\"code\":\"{AdvertisingCallback.Gaid}\",\"step\":\"{step}\"";
     }
 
     [GameFact]

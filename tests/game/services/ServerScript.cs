@@ -17,10 +17,11 @@ internal static class ServerScript
         return game.Publisher.Success(data.ToJsonString());
     };
 
-    /// <summary>Keeps the next request to an endpoint from the server, while the game runs on, until the returned action is called.</summary>
+    /// <summary>Holds up the next request to an endpoint, while the game runs on, until the returned action is called.</summary>
     public static Action Hold(this TestGame game, string endpoint, Action cause)
     {
-        var (arrived, released) = (new ManualResetEventSlim(), new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        var arrived = new ManualResetEventSlim();
+        var released = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         game.Publisher.Reply = async (request, real) =>
         {
             if (request.Endpoint == endpoint && !arrived.IsSet)
@@ -61,5 +62,6 @@ internal static class ServerScript
     }
 
     /// <summary>The request's own parameters, without those that every envelope ends with.</summary>
-    public static string Own(this ServerRequest request) => request.Json[1..request.Json.IndexOf(",\"timestamp\"", StringComparison.Ordinal)];
+    public static string Own(this ServerRequest request) =>
+        request.Json[1..request.Json.IndexOf(",\"timestamp\"", StringComparison.Ordinal)];
 }

@@ -39,7 +39,7 @@ public sealed class SettingTests
     private static TestGame AtSettings(string folder)
     {
         var game = TestGame.Start(new GameOptions { DataFolder = folder });
-        game.Tap("HomeUI/m_btnSettings");
+        game.Tap("HomeUI/m_goPanel/m_btnSettings");
         game.WaitForWindow("SettingUI");
         return game;
     }

@@ -1,6 +1,6 @@
 namespace GameLogic;
 
-/// <summary>The first window: it logs the player in at the SDK and at the server, starts the ads, and gives way to the home screen.</summary>
+/// <summary>The first window: it logs in at the SDK and the server, starts the ads, and gives way to the home screen.</summary>
 public sealed class LoadingUI : Window
 {
     private const float loadTime = 1;

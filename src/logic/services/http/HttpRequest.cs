@@ -8,7 +8,8 @@ public static partial class HttpRequest
     private const double TimeOutSeconds = 10;
     private const string Failed = "请求失败";
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = !GameHost.Current.Publisher.Server.Origin.IsLoopback })
+    private static readonly HttpClient Client = new(
+        new SocketsHttpHandler { UseProxy = !GameHost.Current.Publisher.Server.Origin.IsLoopback })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = 1 << 20,
@@ -36,7 +37,7 @@ public static partial class HttpRequest
     internal static void Post(string url, Dictionary<string, object> param, Action<Result>? callback) =>
         HTTPRequest(url, param, MethodType.POST, callback).Forget();
 
-    /// <summary>Holds up the game until the requests to an endpoint are answered. It is for the way out, when no frame is left to wait in.</summary>
+    /// <summary>Waits for the requests to an endpoint on the way out, when no frame is left to wait in.</summary>
     internal static bool BlockUntilAnswered(string url, TimeSpan patience)
     {
         var replies = Task.WhenAll(UnderWay.Where(request => request.Url == url).Select(request => request.Reply));
@@ -76,7 +77,8 @@ public static partial class HttpRequest
         if (methodType == MethodType.GET)
         {
             var pairs = param.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString($"{pair.Value}")}");
-            (request.Method, request.RequestUri) = (HttpMethod.Get, new Uri(url + (url.Contains('?') ? '&' : '?') + string.Join('&', pairs)));
+            request.Method = HttpMethod.Get;
+            request.RequestUri = new Uri(url + (url.Contains('?') ? '&' : '?') + string.Join('&', pairs));
         }
 
         request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(parameterEncrytion(param)));

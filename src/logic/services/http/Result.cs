@@ -17,7 +17,7 @@ public sealed class Result
 
     public void Init() => (code, data, message) = (LocalFailure, "", "服务器返回错误");
 
-    /// <summary>Reads the data of a successful reply. Data that <paramref name="read"/> finds malformed turns the result into a failure.</summary>
+    /// <summary>Reads the data of a successful reply. Malformed data turns the result into a failure.</summary>
     public T? Read<T>(Func<JsonFields, T> read)
     {
         try

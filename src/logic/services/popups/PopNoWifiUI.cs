@@ -1,6 +1,6 @@
 namespace GameLogic;
 
-/// <summary>Says that there is no network. It keeps coming back until there is, so its buttons are silent and count as no activity.</summary>
+/// <summary>Says that there is no network. It keeps coming back, so its buttons are silent and count as no activity.</summary>
 public sealed class PopNoWifiUI : Window
 {
     protected override void ScriptGenerator()

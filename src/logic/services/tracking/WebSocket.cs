@@ -38,7 +38,8 @@ public sealed partial class WebSocket
     {
         if (_isSending || !_cacheData.TryPeek(out var entry))
             return;
-        var frame = Encoding.UTF8.GetBytes(CompactJson.Write(new Dictionary<string, string> { ["biz_type"] = entry.Type, ["data"] = entry.Data }));
+        var members = new Dictionary<string, string> { ["biz_type"] = entry.Type, ["data"] = entry.Data };
+        var frame = Encoding.UTF8.GetBytes(CompactJson.Write(members));
         _isSending = true;
         try
         {
