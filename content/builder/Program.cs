@@ -1,8 +1,5 @@
 using Kestovan.Content;
 
-if (args is ["preview", var levelFolder, var pictureFolder, .. var names])
-    return PreviewCommand.Run(levelFolder, pictureFolder, names);
-
 if (args is not [var contentFolder, var outputFolder, var cacheFolder])
 {
     Console.Error.WriteLine("usage: Kestovan.Content CONTENT_FOLDER OUTPUT_FOLDER CACHE_FOLDER");

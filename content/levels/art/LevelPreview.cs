@@ -14,6 +14,10 @@ public static class LevelPreview
         return Render(new SpriteArt(level.Name, 4 * half, LevelPicture.Size.Y, drawing) { Density = 0.7f });
     }
 
+    /// <summary>The level without the labelled copy.</summary>
+    public static byte[] Plain(Level level) =>
+        Render(new SpriteArt(level.Name, LevelPicture.Size.X, LevelPicture.Size.Y + 500, LevelPicture.Drawing(level) + Labels(level)) { Density = 0.6f });
+
     /// <summary>Many levels side by side, each over its name.</summary>
     public static byte[] Sheet(IReadOnlyList<Level> levels)
     {

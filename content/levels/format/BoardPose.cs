@@ -15,7 +15,13 @@ public sealed record BoardPose(Vector2 Centre, float Turn, Vector2 Size)
         return new BoardPose(centre, turn, new Vector2((float)box.Width, (float)box.Height));
     }
 
-    /// <summary>The corners of a ring of the board, in this frame.</summary>
-    public Vector2[] Local(LineString ring) =>
+    /// <summary>The board's collider, in this frame.</summary>
+    public Outline OutlineOf(Board board)
+    {
+        var drilled = board.Drilled;
+        return new Outline(Local(drilled.Shell), [.. drilled.Holes.Select(Local)]);
+    }
+
+    private Vector2[] Local(LineString ring) =>
         [.. Plane.Corners(ring).Select(corner => Vector2.Transform(corner - Centre, Matrix3x2.CreateRotation(-float.DegreesToRadians(Turn))))];
 }

@@ -26,6 +26,16 @@ public sealed class Level(string file)
 
     public List<Move> Solution { get; } = [];
 
+    public bool IsSpecial => Name.StartsWith("Special_", StringComparison.Ordinal);
+
+    /// <summary>Its level number within its game mode; null when its name is not that of a template.</summary>
+    public int? Number => Name.Split('_') switch
+    {
+        ["Special", var pair, var stage and ("0" or "1")] when int.TryParse(pair, out var number) => 2 * number + int.Parse(stage),
+        [var name] when name.StartsWith("Leavel", StringComparison.Ordinal) && int.TryParse(name["Leavel".Length..], out var number) => number,
+        _ => null,
+    };
+
     public IEnumerable<Socket> Screws => Sockets.Where(socket => socket.HasScrew);
 }
 
@@ -41,8 +51,16 @@ public enum SocketKind
 }
 
 /// <summary>A named hole of the plate, with or without a screw in it.</summary>
-public sealed record Socket(string Name, Vector2 At, SocketKind Kind, int Line)
+public sealed class Socket(string name, Vector2 at, SocketKind kind, int line)
 {
+    public string Name => name;
+
+    public Vector2 At => at;
+
+    public SocketKind Kind => kind;
+
+    public int Line => line;
+
     public bool HasScrew => Kind is SocketKind.Screw or SocketKind.KeyScrew;
 
     public bool NeedsKey => Kind is SocketKind.KeyScrew or SocketKind.KeyHole;

@@ -48,9 +48,9 @@ public sealed class LevelReader
             ?? throw statement.Fault($"\"{name}\" is not one of the colours {string.Join(", ", BoardHues.All.Select(hue => hue.Name))}.");
     }
 
-    private static int TakeLayer(Statement statement) => int.TryParse(statement.Take("a layer"), out var layer) && layer is >= 1 and <= Measures.Layers
+    private static int TakeLayer(Statement statement) => int.TryParse(statement.Take("a layer"), out var layer) && layer is >= 1 and <= LevelTags.BoardLayers
         ? layer
-        : throw statement.Fault($"A layer from 1 to {Measures.Layers} is missing.");
+        : throw statement.Fault($"A layer from 1 to {LevelTags.BoardLayers} is missing.");
 
     private void Read(string keyword, Statement statement)
     {

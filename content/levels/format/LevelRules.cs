@@ -34,6 +34,8 @@ public sealed class LevelRules(Level level)
 
     private IEnumerable<ContentException> Basics()
     {
+        if (level.Number is null)
+            yield return Fault(0, "A level file is named like Leavel7 or Special_2_1.");
         if (level.Picture == "")
             yield return Fault(0, "A \"picture\" line must say what the level shows.");
         if (level.Boards.Count == 0)
@@ -66,12 +68,18 @@ public sealed class LevelRules(Level level)
 
     private IEnumerable<ContentException> Boards()
     {
+        var spares = level.Sockets.Count(socket => !socket.HasScrew && socket.Kind != SocketKind.LockedHole);
         foreach (var (index, board) in level.Boards.Index())
         {
             if (!board.Shape.Coordinates.All(corner => IsOnPlate(corner.ToVector())))
                 yield return OffPlate(board.Line, "This board");
             if (!board.Bores.Any(bore => bore.HasScrew))
                 yield return Fault(board.Line, "No screw holds this board.");
+
+            // A board stays put until all but one of its holes are empty, and moving a screw never adds to the empty holes.
+            var under = level.Sockets.Count(socket => socket.Kind != SocketKind.LockedHole && Plane.Depth(board.Shape, socket.At) > 0);
+            if (level.Bombs.Count == 0 && under - 1 > spares)
+                yield return Fault(board.Line, $"This board lies over {under} holes, so it takes {under - 1} spare holes to free; there are {spares}.");
             foreach (var other in level.Boards.Take(index).Where(other => other.Layer == board.Layer && other.Shape.IsWithinDistance(board.Shape, BoardGap)))
                 yield return Fault(board.Line, $"This board overlaps {other} on layer {board.Layer}.");
         }

@@ -3,7 +3,7 @@ namespace Kestovan.Content;
 /// <summary>The sizes that screw levels are built to, in world units.</summary>
 public static class Measures
 {
-    public const float PixelsPerUnit = 100;
+    public const float PixelsPerUnit = SpriteInfo.PixelsPerUnit;
     public const float BarWidth = 1.1f;
 
     /// <summary>A little wider than the screw: with equal radii a hanging board never comes to rest.</summary>
@@ -19,7 +19,6 @@ public static class Measures
 
     /// <summary>How far a board must reach round a screw: a blast looks for the board 0.4 to either side.</summary>
     public const float Rim = 0.43f;
-    public const int Layers = 9;
 
     /// <summary>Half the size of the plate's face; the HUD lies beyond it.</summary>
     public static readonly Vector2 Reach = new(4.7f, 5.9f);

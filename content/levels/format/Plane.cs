@@ -34,6 +34,8 @@ public static class Plane
 
     public static Geometry Mirror(Geometry shape) => AffineTransformation.ScaleInstance(-1, 1).Transform(shape);
 
+    public static Geometry Shift(Geometry shape, Vector2 by) => AffineTransformation.TranslationInstance(by.X, by.Y).Transform(shape);
+
     public static Geometry Turn(Geometry shape, float degrees, Vector2 about) =>
         AffineTransformation.RotationInstance(double.DegreesToRadians(degrees), about.X, about.Y).Transform(shape);
 

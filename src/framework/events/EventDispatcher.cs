@@ -8,7 +8,13 @@ public sealed class EventDispatcher
 {
     private readonly Dictionary<int, Delegate[]> _listeners = [];
 
-    public void Add(int id, Delegate listener) => _listeners[id] = [.. ListenersOf(id), listener];
+    public void Add(int id, Delegate listener)
+    {
+        // A lambda such as () => count++ is a Func, which no send would ever call.
+        if (listener.Method.ReturnType != typeof(void))
+            throw new ArgumentException("A listener returns nothing.", nameof(listener));
+        _listeners[id] = [.. ListenersOf(id), listener];
+    }
 
     public void Remove(int id, Delegate listener) => _listeners[id] = Array.FindAll(ListenersOf(id), other => other != listener);
 
