@@ -1,4 +1,0 @@
-namespace GameLogic;
-
-// PLACEHOLDER: the owner deletes this file.
-public sealed class CalendarGameUI : Window;
