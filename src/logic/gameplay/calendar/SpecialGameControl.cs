@@ -37,7 +37,7 @@ public sealed class SpecialGameControl : Behaviour
         if (tap.Hits.Count == 0)
             Events.Send(CommonEventDefine.ScrewChangeStatusEvent, 0);
         else if (ScrewTaps.Dispatch(tap))
-            StartGameManager.Instance.PlayVibrate(SprcialScrew.VibrationMilliseconds);
+            StartGameManager.PlayVibrate(SprcialScrew.VibrationMilliseconds);
     }
 
     private static void CheckWin()

@@ -81,7 +81,7 @@ public sealed class SprcialScrew : Behaviour
         if (!_isSelect)
             return;
 
-        StartGameManager.Instance.PlayVibrate(VibrationMilliseconds);
+        StartGameManager.PlayVibrate(VibrationMilliseconds);
         CompleteTweens();
         (_UserHaveMove, _isSelect, _isMoving) = (true, false, true);
         ParentColor = color;

@@ -53,30 +53,10 @@ public sealed class GameFingerClickManager : Behaviour
         return true;
     }
 
-    private static void Announce(int eventId, Node tapped)
-    {
-        Events.Send(eventId, tapped.Id);
-        Events.Send(CommonEventDefine.GuidUserEvent, tapped);
-    }
-
     private void Play(SceneTap tap)
     {
-        foreach (var node in tap.Hits.Select(hit => hit.Node))
-        {
-            switch (node.Tag)
-            {
-                case LevelTags.ClickScrew:
-                    ShowClick(tap.Point).Forget();
-                    Announce(CommonEventDefine.ScrewChangeStatusEvent, node.Parent!);
-                    return;
-                case LevelTags.Hole:
-                    Announce(CommonEventDefine.HoleChangeStatusEvent, node);
-                    break;
-                case LevelTags.LockedHole:
-                    Windows.Open<PopNoticeHoleUI>(node.Id);
-                    break;
-            }
-        }
+        if (ScrewTaps.Dispatch(tap))
+            ShowClick(tap.Point).Forget();
     }
 
     private async Task ShowClick(Vector2 point)

@@ -17,7 +17,7 @@ public sealed partial class CalendarUI
     private void OnClickPlayBtn()
     {
         Windows.Close<HomeUI>();
-        StartGameManager.Instance.EnterCalendarGame(SelectedDay - 1);
+        StartGameManager.EnterCalendarGame(SelectedDay - 1);
         Close();
     }
 
