@@ -34,9 +34,9 @@ public static class CalendarShots
     public static void Days(Action<string> take)
     {
         using var game = TestGame.Start();
-        foreach (var (index, level) in CalendarPlay.Days.Index())
+        foreach (var level in CalendarPlay.Days)
         {
-            game.EnterDay(index + 1);
+            game.EnterDay(level.Day);
             take(level.Name);
         }
     }

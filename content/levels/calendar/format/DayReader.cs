@@ -28,7 +28,7 @@ public sealed class DayReader
             throw new ContentException(file, $"There are {reader._holes.Count} holes but {reader._screws.Count} screws.");
 
         var filled = reader._holes.Zip(reader._screws, (hole, screw) => hole with { Screw = screw });
-        var level = new DayLevel($"SGameLevel{day - 1}", reader._title, reader._pieces, [.. DayLevel.Spares, .. filled], reader._solution);
+        var level = new DayLevel(day, reader._title, reader._pieces, [.. DayLevel.Spares, .. filled], reader._solution);
         return DayRules.FaultsOf(level).FirstOrDefault() is { } fault ? throw new ContentException(file, fault) : level;
     }
 
