@@ -12,7 +12,7 @@ public sealed class MonthArt : IContentSource
     public void AddTo(Catalog catalog) => catalog.Sprites("month",
     [
         Face("Calendar_Img_Master02", Key(Palette.Blue)),
-        Face("Calendar_Img_Master03", Key(Palette.Green) + Svg.Place(Seal(Palette.Yellow, Icons.Tick), 41, -45)),
+        Face("Calendar_Img_Master03", Key(Palette.Green) + Svg.Place(Seal(Palette.Green, Icons.Tick), 41, -45)),
         Face("Calendar_Img_Master04", Box(122, 126, 38, "#fff", Edge(Palette.Orange.Dark, 5), -1) + Svg.Place(Key(Palette.Orange), 0, 2, 0.92f)),
         Face(FutureDay, Box(108, 108, 30, "#e3c48e", y: -3) + Box(102, 98, 27, "#f1dcb0", y: -1)),
         Face(Today, Svg.Place(Seal(Palette.Red, Icons.Star), 41, -45)),
@@ -24,7 +24,7 @@ public sealed class MonthArt : IContentSource
 
     private static string Key(Hue hue) => ButtonArt.Chunky(hue, 124, 128, 30, lip: 10);
 
-    private static string Seal(Hue hue, Glyph glyph) => Disc(0, 0, 20, hue.Fill, Edge(width: 4)) + Svg.Place(glyph.Drawing, 0, 0, 0.33f);
+    private static string Seal(Hue hue, Glyph glyph) => Disc(0, 0, 21, hue.Dark, Edge("#fff", 3)) + Svg.Place(glyph.Drawing, 0, 0, 0.4f);
 
     private static string Medal(string fill, string edge) =>
         CloseShadowed(Disc(0, 0, 54, edge, Edge(width: 5))) + Disc(0, -4, 51, fill, Edge(edge, 5));

@@ -24,17 +24,17 @@ public sealed class CalendarTemplates : IContentSource
 
     private static Node Month() => Popup(nameof(CalendarUI),
         Counter("GoldBG", KitArt.Ticket, "m_textGoldNum", "m_btnAddCardRoll").At(-290, 850),
-        Dialog("", 1530, width: 1030, titleName: "m_textCalendar").At(0, -80).With(
+        Dialog("", 1530, width: 1004, titleName: "m_textCalendar").At(0, -80).With(
             Progress().At(-14, 555),
             Header().At(0, 362),
             Grid().At(0, -76),
             Actions("m_tfplay", TextButton("m_btnPlay", "PLAY", Palette.Green, 500, 170)),
             Actions("m_tffinish", PictureButton("m_btnFinish", DecorArt.Tick, "SOLVED", Palette.Grey, 540, 170)),
             Actions("m_tfVidoplay",
-                VideoButton("m_btnVideoPlay", "PLAY", width: 420, height: 170).At(-220, 0),
-                PictureButton("m_btnSign", KitArt.Ticket, "USE 1", Palette.Purple, 420, 170).At(220, 0)),
-            Picture("m_btnOrdinary", KitArt.Screw, 56).Tappable().At(-420, -655),
-            Picture("m_btnChallenge", KitArt.Screw, 56).Tappable().At(420, -655),
+                VideoButton("m_btnVideoPlay", "PLAY", width: 390, height: 170).At(-200, 0),
+                PictureButton("m_btnSign", KitArt.Ticket, "USE 1", Palette.Purple, 390, 170).At(200, 0)),
+            Picture("m_btnOrdinary", KitArt.Screw, 48).Tappable().At(-424, -662),
+            Picture("m_btnChallenge", KitArt.Screw, 48).Tappable().At(424, -662),
             CloseButton()));
 
     private static Node Actions(string name, params Node[] buttons) => Group(name, buttons).At(0, -575).Hidden();

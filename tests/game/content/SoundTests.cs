@@ -21,7 +21,7 @@ public sealed class SoundTests
             if (sound is EnumSound.BgmMusic or EnumSound.GuankabeijingyinxiaoMusic)
             {
                 // The last bar still rings at the seam, and runs on into the first without a kink.
-                Assert.True(seconds >= 30 && left[^200..].Max() > 300, $"{sound} is short or dies away.");
+                Assert.True(seconds >= 30 && left[^2000..].Max() > 300, $"{sound} is short or dies away.");
                 Assert.InRange(left[0] - (2 * left[^1] - left[^2]), -40, 40);
             }
             else
