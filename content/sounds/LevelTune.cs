@@ -37,6 +37,7 @@ public static class LevelTune
 
         score.Melody(Keys, Verses, 0.36, pan: 0.1);
         score.Melody(Flute, Bridge, 0.22, pan: -0.1, fromBar: 16);
+        score.Melody(Keys, ". . . . . . C5 Bb4", 0.3, pan: 0.1, fromBar: Bars - 1);
         for (var bar = 0; bar < 16; bar += 4)
             score.Melody(Bell, Echoes, 0.11, pan: 0.5, fromBar: bar);
 

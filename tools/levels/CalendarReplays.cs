@@ -1,0 +1,23 @@
+using Kestovan.Content;
+
+namespace Kestovan.Dev;
+
+/// <summary>Plays each calendar day in the whole game, under its HUD and against its clock.</summary>
+public sealed class CalendarReplays : ILevelReplays
+{
+    public IEnumerable<LevelReplay> All() => CalendarPlay.Days.Select(level => new LevelReplay(level.Name, () => Replay(level)));
+
+    private static ReplayResult Replay(DayLevel level)
+    {
+        var (won, seconds, allowed) = FreshLogic.Run(() =>
+        {
+            using var game = TestGame.Start();
+            game.EnterDay(level.Day);
+            var start = game.Calendar.Now;
+            game.SolveDay();
+            return (game.IsOpen(nameof(PopSucessUI)), (game.Calendar.Now - start).TotalSeconds, CurrentLevel.Rows.Last().Time);
+        });
+        var fault = won ? ScrewReplays.TimeFault(seconds, allowed) : "its moves do not bring every screw home";
+        return new ReplayResult(fault, level.Solution.Count, seconds, allowed);
+    }
+}
