@@ -100,13 +100,27 @@ public sealed class RingsGameTests
     public void TheLastTwoRingsLeavingTogetherWinOnce()
     {
         using var game = TestGame.Start();
-        game.EnterRingsStage(0);
+        game.EnterRingsStage(1);
         var wins = 0;
         Events.Add(RingsGameEvent.RingsGameSuccessEvent, () => { wins++; });
-        game.SolveRingsStage();
-        game.Run(2);
-        Assert.Equal(1, wins);
+        (string, float)[] turns = [("A", 135), ("F", 90), ("B", 225), ("F", -180), ("G", -90), ("G", -90), ("H", -90), ("H", -90), ("L", -135)];
+        foreach (var (ring, degrees) in turns)
+            game.TurnRing(ring, degrees);
 
+        // E is free when B has slid off, but has to wait for the hand that is turning K, and so leaves with J.
+        game.Drag(game.WayRound("B", -90));
+        game.Run(0.1f);
+        game.Drag(game.WayRound("K", -90, 1));
+        game.Run(0.1f);
+        Assert.Equal("EJ", game.RingsLeft());
+        game.Run(3);
+        Assert.Equal(1, wins);
+    }
+
+    [GameFact]
+    public void AStageBeyondTheLastIsEmptyButStillEndsTheWait()
+    {
+        using var game = TestGame.Start();
         game.EnterRingsStage(2);
         Assert.Null(game.FindNode("GameLevel2"));
     }

@@ -11,7 +11,7 @@ public sealed class GameRingsNum : Behaviour
     {
         await NextFrame();
 
-        // The last two rings let go of each other, so they may well be removed in the same frame.
+        // The last two rings may be removed in the same frame.
         if (_isWon || Node.Children.Any(ring => ring.IsShown && ring.IsAlive))
             return;
         _isWon = true;
