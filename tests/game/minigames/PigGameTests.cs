@@ -8,22 +8,22 @@ public sealed class PigGameTests
     {
         using var game = TestGame.Start();
         game.EnterPigStage(1);
-        var pig = game.Pig("h2");
+        var pig = game.Pig("b2");
         var start = pig.Position;
 
-        game.TapPig("h2");
+        game.TapPig("b2");
         game.RunUntil(() => AnimationOf(pig) == "Knocked", 1);
         var impact = pig.Position;
         game.Run(0.55f);
         Assert.Equal(impact, pig.Position);
         game.Run(0.35f);
         Assert.Equal("Idle", AnimationOf(pig));
-        Assert.Equal(impact.X + 0.24f, pig.Position.X, 0.001f);
-        Assert.InRange(start.X - pig.Position.X, 0.9f, 1.2f);
+        Assert.Equal(impact.X - 0.24f, pig.Position.X, 0.001f);
+        Assert.InRange(pig.Position.X - start.X, 2.95f, 3.25f);
 
-        game.SolvePigStage();
-        Assert.True(pig.Active);
-        Assert.False(game.IsOpen(nameof(PopSucessUI)));
+        string[] wheel = ["b2", "f3", "e4", "d3"];
+        game.SendPigs([.. wheel, .. wheel]);
+        Assert.All(wheel, square => Assert.True(game.Pig(square).Active));
     }
 
     [GameFact]

@@ -97,23 +97,21 @@ public sealed class RingsGameTests
     }
 
     [GameFact]
-    public void TheLastTwoRingsLeavingTogetherWinOnce()
+    public void RingsThatLeaveTogetherWinOnceAndOneAtTheOriginSlidesUp()
     {
         using var game = TestGame.Start();
-        game.EnterRingsStage(1);
+        game.EnterRingsStage(0);
         var wins = 0;
         Events.Add(RingsGameEvent.RingsGameSuccessEvent, () => { wins++; });
-        (string, float)[] turns = [("A", 135), ("F", 90), ("B", 225), ("F", -180), ("G", -90), ("G", -90), ("H", -90), ("H", -90), ("L", -135)];
-        foreach (var (ring, degrees) in turns)
-            game.TurnRing(ring, degrees);
+        var middle = game.Ring("C").Node.At(0, 0);
+        game.Ring("A").Node.At(0, -9);
+        game.Ring("B").Node.At(9, 0);
+        game.Run(0.1f);
 
-        // E is free when B has slid off, but has to wait for the hand that is turning K, and so leaves with J.
-        game.Drag(game.WayRound("B", -90));
-        game.Run(0.1f);
-        game.Drag(game.WayRound("K", -90, 1));
-        game.Run(0.1f);
-        Assert.Equal("EJ", game.RingsLeft());
-        game.Run(3);
+        game.TapWorld(Vector2.Zero);
+        game.Run(0.9f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 6), middle.WorldPosition), 0.01f);
+        game.Run(2);
         Assert.Equal(1, wins);
     }
 
