@@ -82,7 +82,6 @@ public static class ShopShots
     private static void Open<T>(TestGame game, params object[] arguments) where T : Window, new()
     {
         Windows.CloseAll();
-        GameTemporarilyData.Instance.showSignPage = false;
         Windows.Open<HomeUI>();
         Windows.Open<T>(arguments);
         game.Run(1.1f);

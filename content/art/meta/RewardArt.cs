@@ -38,5 +38,6 @@ public sealed class RewardArt : IContentSource
         + Svg.Place(ItemArt.GoldStar, 0, 62, 0.36f);
 
     private static string Heap() => string.Concat(
-        new[] { (0, -48), (-38, 0), (38, 0), (-68, 50), (68, 50), (0, 54) }.Select(at => Svg.Place(ItemArt.Coin, at.Item1, at.Item2, 0.56f)));
+        new[] { (0, -48), (-38, 0), (38, 0), (-68, 50), (68, 50), (0, 54) }
+            .Select(at => Svg.Place(ItemArt.Coin, at.Item1, at.Item2, 0.56f)));
 }

@@ -41,7 +41,8 @@ public static class RoleClips
     ]);
 
     private static Track Swing(RoleBone bone, Channel channel, float from, float to, float length, int times) =>
-        new(bone.Name, channel, [.. Enumerable.Range(0, 2 * times + 1).Select(i => new Key(length * i / (2 * times), i % 2 == 0 ? from : to))]);
+        new(bone.Name, channel,
+            [.. Enumerable.Range(0, 2 * times + 1).Select(i => new Key(length * i / (2 * times), i % 2 == 0 ? from : to))]);
 
     private static Track EachJump(RoleBone bone, Channel channel, params Key[] keys) =>
         new(bone.Name, channel, [.. keys, .. keys.Select(key => key with { Time = key.Time + JumpLength })]);

@@ -27,5 +27,5 @@ public sealed class SignInWindow : IContentSource
             Label("m_textCardRoll", "+0", 42, 90).At(extrasX, -84),
             Stretch("m_imgBg", PanelArt.Rounded, width - 4, CardHeight - 4, 1.1f).Tinted(Palette.Ink, 0.5f).Hidden(),
             Picture("m_imgSign", DecorArt.Tick, 130).Hidden(),
-            Label("m_textAnimation", "+ 0", 76, 300).Tinted(Palette.Yellow.Light).At(0, 20).Hidden());
+            Label("m_textAnimation", "+ 0", 66, 300).Tinted(Palette.Yellow.Light).At(0, 20).Hidden());
 }

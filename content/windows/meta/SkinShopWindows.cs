@@ -11,13 +11,14 @@ public sealed class SkinShopWindows : IContentSource
     public void AddTo(Catalog catalog)
     {
         catalog.Template(Shop());
-        catalog.Template(Popup(nameof(PopShopUI),
+        catalog.Template(Screenful(nameof(PopShopUI), Backdrop(0.93f), Group("Panel",
             Rays("m_imgLightBG").At(0, 40),
             Twinkles("Twinkles", 800, 800),
             Ribbon("m_imgTitleBG", "NEW SKIN!").At(0, 560),
-            new Node("m_goSkeleton").With(new SkeletonRenderer { Skeleton = RoleSkeleton.Name, Animation = "cheer" }).Scaled(1.15f).Hidden(),
+            new Node("m_goSkeleton").With(new SkeletonRenderer { Skeleton = RoleSkeleton.Name, Animation = "cheer" })
+                .Scaled(1.15f).Hidden(),
             Picture("m_imgContent", null, 520).At(0, 40),
-            TextButton("m_btnOK", "OK", Palette.Green).At(0, -540)));
+            TextButton("m_btnOK", "OK", Palette.Green).At(0, -540))));
         catalog.Template(Popup(nameof(PopNoObtain),
             Dialog("LOCKED", height: 860,
                 Well("Well", 460, 420).At(0, 90),
@@ -38,7 +39,8 @@ public sealed class SkinShopWindows : IContentSource
             Shelf("Plate", DrawnCell()).Hidden(),
             Shelf("Screw", DrawnCell()).Hidden()),
         VideoButton("m_btnDraw", "Draw", width: 400, height: 160).At(-235, -740).Hidden(),
-        PictureButton("m_btnGold", KitArt.Coin, $"Draw {ShopUI.DrawPrice}", Palette.Green, 470, 160, "m_textBtnGold").At(255, -740).Hidden());
+        PictureButton("m_btnGold", KitArt.Coin, $"Draw {ShopUI.DrawPrice}", Palette.Green, 470, 160, "m_textBtnGold")
+            .At(255, -740).Hidden());
 
     private static Node Shelf(string kind, Node[] cell)
     {
@@ -59,8 +61,7 @@ public sealed class SkinShopWindows : IContentSource
     private static Node[] DrawnCell() =>
     [
         Group("m_goNotSelect", Card("m_imgCellBG", CellWidth, CellHeight), Picture("m_imgContent", null, 260).At(0, 2)),
-        Stretch("m_goNoUnlock", PanelArt.ColoredCard(Palette.Grey), CellWidth, CellHeight).Tinted("#8d99ad", 0.55f)
-            .With(Padlock("m_imgNoUnlock")),
+        Card("m_goNoUnlock", CellWidth, CellHeight, Palette.Grey).Tinted("#fff", 0.5f).With(Padlock("m_imgNoUnlock")),
         InUse(),
         Card("m_imgSelectBG", CellWidth + 12, CellHeight + 12, Palette.Yellow).Tinted("#fff", 0.7f).Hidden()
             .With(Picture("Burst", DecorArt.Burst, 320), Icon(Icons.Dice, 150)),

@@ -17,7 +17,7 @@ public class UIListWidget<TItem, TData> : UIListBase<TItem, TData> where TItem :
         }
 
         while (m_items.Count < n)
-            m_items.Add(itemBase is null ? CreateWidget<TItem>(Stage.Spawn(typeof(TItem).Name, Node)) : CreateWidget<TItem>(itemBase, Node));
+            m_items.Add(CreateWidget<TItem>(itemBase ?? Assets.NewFromTemplate(typeof(TItem).Name), Node));
 
         foreach (var (i, item) in m_items.Index())
         {

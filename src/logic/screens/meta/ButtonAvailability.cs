@@ -3,12 +3,13 @@ namespace GameLogic;
 /// <summary>For buttons that stay in sight while they cannot be used.</summary>
 public static class ButtonAvailability
 {
-    private const float FadedAlpha = 0.55f;
+    private static readonly Color Dimmed = Color.Grey(0.55f);
 
-    /// <summary>Switches a button on or off, and fades it while it is off.</summary>
+    /// <summary>Switches a button on or off, and dims it while it is off.</summary>
     public static void SetAvailable(this Button button, bool available)
     {
         button.Interactable = available;
-        button.Node.GetOrAdd<UiGroup>().Alpha = available ? 1 : FadedAlpha;
+        foreach (var part in button.Node.Subtree())
+            part.Find<Graphic>()?.Color = available ? Color.White : Dimmed;
     }
 }

@@ -1,6 +1,6 @@
 namespace GameLogic;
 
-/// <summary>The list of screw levels, with a tab for the ordinary ones and one for the challenges. The game mode follows the tab.</summary>
+/// <summary>The screw levels, with a tab for the ordinary ones and one for the challenges. The game mode follows the tab.</summary>
 public sealed class LevelUI : Window
 {
     private const int ChallengesDue = 1;

@@ -33,7 +33,8 @@ public sealed class PlayItem : UILoopGridItemWidget, IListDataItem<PlayData>
         return (type, entries.Find(entry => entry._id == _d.id)) switch
         {
             (GameModeType.ScrewLevel, { } level) => level._levelStatus,
-            (GameModeType.ScrewSpecialLevel, { } first) => PairStatus(first, entries.Find(entry => entry._level == first._level + 1)),
+            (GameModeType.ScrewSpecialLevel, { } first) =>
+                PairStatus(first._levelStatus, entries.Find(entry => entry._level == first._level + 1)?._levelStatus),
             _ => LevelStatus.NotUnlock,
         };
     }
@@ -45,11 +46,12 @@ public sealed class PlayItem : UILoopGridItemWidget, IListDataItem<PlayData>
         m_imgItemBG = Child<Image>("m_btnLevel/m_imgItemBG");
     }
 
-    protected override void OnCreate() => m_btnLevel.Get<ButtonResize>().setLargerScaleWithDownHandleAndExitHandle(PressScale, OnPointerClick);
+    protected override void OnCreate() =>
+        m_btnLevel.Get<ButtonResize>().setLargerScaleWithDownHandleAndExitHandle(PressScale, OnPointerClick);
 
-    private static LevelStatus PairStatus(GameLevelStatus first, GameLevelStatus? second) => (first._levelStatus, second?._levelStatus) switch
+    private static LevelStatus PairStatus(LevelStatus first, LevelStatus? second) => (first, second) switch
     {
-        (LevelStatus.NotUnlock or LevelStatus.Playing, _) => first._levelStatus,
+        (LevelStatus.NotUnlock or LevelStatus.Playing, _) => first,
         (_, null) => LevelStatus.NotUnlock,
         (_, LevelStatus.NotUnlock or LevelStatus.Playing) => LevelStatus.Playing,
         _ => LevelStatus.Unlock,

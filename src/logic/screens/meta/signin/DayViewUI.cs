@@ -5,7 +5,9 @@ public sealed class DayViewUI : Window
 {
     private const int NoSkin = -1;
 
-    private readonly Vector2[] _dataPoint = [new(-250, 304), new(0, 304), new(250, 304), new(-250, 0), new(0, 0), new(250, 0), new(0, -302)];
+    private readonly Vector2[] _dataPoint =
+        [new(-250, 304), new(0, 304), new(250, 304), new(-250, 0), new(0, 0), new(250, 0), new(0, -302)];
+
     private readonly List<DailyCheckItem> _list = [];
     private Button m_btnDouble = null!;
     private Button m_btnSgin = null!;
