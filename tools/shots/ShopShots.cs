@@ -68,6 +68,23 @@ public static class ShopShots
     }
 
     [Shots]
+    public static void SkinsInALevel(Action<string> take)
+    {
+        using var game = TestGame.Start();
+        var skins = Player.GetAllShopSkinDatas().ToLookup(skin => skin._skinType);
+        foreach (var (index, (plate, screw)) in skins[SkinType.Plate].Zip(skins[SkinType.Screw]).Index())
+        {
+            foreach (var skin in skins[SkinType.Plate].Concat(skins[SkinType.Screw]))
+                skin._status = skin == plate || skin == screw ? SkinStatus.Select : SkinStatus.Unlock;
+            Windows.CloseAll();
+            Player.SetCurrentGameMode(GameModeType.ScrewLevel);
+            StartGameManager.EnterScrewGame(8 + index);
+            game.Run(3);
+            take($"Skins-{index + 1}");
+        }
+    }
+
+    [Shots]
     public static void Tickets(Action<string> take)
     {
         using var game = TestGame.Start();
