@@ -69,13 +69,16 @@ public sealed partial class ShopUI : Window
 
     private async Task SwitchingMode(SkinType type)
     {
-        (currentType, datas) = (type, SkinsOf(type));
+        currentType = type;
+        InitDatas();
         await Delay(TabDelay);
         m_btnDraw.Node.Active = m_btnGold.Node.Active = currentType != SkinType.Role;
         ShowTab(SkinType.Role, m_btnRole, m_loopGridRole);
         ShowTab(SkinType.Plate, m_btnMaster, m_loopGridPlate);
         ShowTab(SkinType.Screw, m_btnScrew, m_loopGridScrew);
     }
+
+    private void InitDatas() => datas = SkinsOf(currentType);
 
     private void ShowTab<TCell>(SkinType type, Button tab, UILoopGridWidget<TCell, ShopSkinConfig> grid) where TCell : SkinCell, new()
     {
