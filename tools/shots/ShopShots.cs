@@ -78,7 +78,7 @@ public static class ShopShots
                 skin._status = skin == plate || skin == screw ? SkinStatus.Select : SkinStatus.Unlock;
             Windows.CloseAll();
             Player.SetCurrentGameMode(GameModeType.ScrewLevel);
-            StartGameManager.EnterScrewGame(8 + index);
+            StartGameManager.EnterScrewGame(6 + index);
             game.Run(3);
             take($"Skins-{index + 1}");
         }

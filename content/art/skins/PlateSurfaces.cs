@@ -27,7 +27,7 @@ public static class PlateSurfaces
         Grid(w, h, 30, """stroke="#4f9fe0" stroke-width="2" opacity=".14" """)
         + Grid(w, h, 150, """stroke="#4f9fe0" stroke-width="3" opacity=".24" """)
         + Frame(w, h, 24, """stroke="#fff" stroke-width="6" stroke-dasharray="26 16" """)
-        + Corners(w, h, 58, $"""<path d="M-16 0H16M0-16V16" {Line} stroke="#4f8fc7" stroke-width="5"/>""");
+        + Corners(w, h, 52, $"""<path d="M-16 0H16M0-16V16" {Line} stroke="#4f8fc7" stroke-width="5"/>""");
 
     public static string Steel(float w, float h) => Scatter(170, w, h, (x, y, random) =>
         $"""<rect x="{x - 120}" y="{y}" width="{random.Next(120, 380)}" height="2" fill="#7f8ea6" opacity=".16"/>""")
@@ -40,7 +40,7 @@ public static class PlateSurfaces
         var petals = Enumerable.Range(0, 6).Select(i => Svg.Place("""<ellipse cy="-15" rx="8" ry="12"/>""", 0, 0, 1, i * 60));
         var daisy = $"""<g fill="#fff" stroke="#8cc47e" stroke-width="2">{string.Concat(petals)}</g><circle r="8" fill="#ffc93c"/>""";
         return Grid(w, h, 120, """stroke="#7cc96a" stroke-width="60" opacity=".14" """)
-               + Frame(w, h, 22, """stroke="#5fa653" stroke-width="5" stroke-dasharray="16 14" """) + Corners(w, h, 56, daisy);
+               + Frame(w, h, 22, """stroke="#5fa653" stroke-width="5" stroke-dasharray="16 14" """) + Corners(w, h, 40, daisy);
     }
 
     public static string Icing(float w, float h) => Scatter((int)(w * h / 3200) + 12, w - 50, h - 50, (x, y, random) =>

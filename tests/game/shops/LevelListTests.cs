@@ -67,9 +67,11 @@ public class LevelListTests
         Assert.Equal(Enumerable.Range(count - shown.Count + 1, shown.Count), shown);
         Assert.InRange(game.Node(Grid + "/Viewport/m_tfContent").Children.Count, shown.Count, 30);
 
-        game.Tap(game.CellsOf(Grid)[^1]);
+        game.Wheel(Grid, 30);
+        game.Run(2);
+        game.Tap(game.CellsOf(Grid)[5]);
         game.WaitForWindow(nameof(ScrewGameUI));
-        Assert.Equal(count - 1, Player.GetSelectScrewLevel());
+        Assert.Equal(5, Player.GetSelectScrewLevel());
     }
 
     private static void SetStatuses(GameModeType mode, params LevelStatus[] statuses)
