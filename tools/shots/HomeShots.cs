@@ -1,6 +1,6 @@
 namespace Kestovan.Dev;
 
-/// <summary>The home screen in every theme, the theme shop, the mini-game selection and the windows that no screen opens.</summary>
+/// <summary>Home and a level in every theme, the theme shop, the mini-game selection and the windows that no screen opens.</summary>
 public static class HomeShots
 {
     [Shots]
@@ -18,6 +18,11 @@ public static class HomeShots
             Events.Send(CommonEventDefine.ThemeRefreshChangeEvent);
             game.Run(0.6f);
             take($"{nameof(HomeUI)}-{theme._name}");
+            game.EnterLevel(3);
+            game.Run(1);
+            take($"Level-theme-{theme._name}");
+            game.Back();
+            game.WaitForWindow(nameof(HomeUI));
         }
     }
 

@@ -63,8 +63,7 @@ public sealed class HomeTests
         Saved.SetSelectScrewLevel(stored);
 
         game.Tap(Controls + "m_btnPlay");
-        game.WaitForWindow("ScrewGameUI");
-        game.WaitForClose("GameAwaitUI");
+        game.WaitForLevel();
 
         Assert.Equal((mode, level), (Saved.GetCurrentGameMode(), Saved.GetSelectScrewLevel()));
         Assert.False(game.IsOpen("HomeUI"));
@@ -85,8 +84,7 @@ public sealed class HomeTests
         {
             Reopen(game);
             game.Tap(Controls + "m_btnPlay");
-            game.WaitForWindow("ScrewGameUI");
-            game.WaitForClose("GameAwaitUI");
+            game.WaitForLevel();
             GameTemporarilyData.Instance.ad_play_num = adsSeen;
             game.Tap("ScrewGameUI/m_goHead/m_btnHome");
             game.WaitForWindow("HomeUI");
