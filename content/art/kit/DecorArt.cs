@@ -27,7 +27,7 @@ public static class DecorArt
             + Svg.Place(Icons.Tick.Drawing, 0, 0, 0.78f)),
         new(Rays, 1200, 1200, Fade("light", "#ffe9a0", 600, 0.9f) + Around(14, Figure("M0 0L-68-600H68Z", "url(#light)")))
             { Density = 0.45f },
-        new(Burst, 260, 260, Fade("light", "#fff7b8", 190) + Around(12, Figure("M0 0L-19-120Q0-134 19-120Z", "url(#light)"))),
+        new(Burst, 260, 260, Fade("light", "#ffee8a", 240) + Around(12, Figure("M0 0L-19-120Q0-134 19-120Z", "url(#light)"))),
         new(Glow, 256, 256, Fade("light", "#fff", 128) + Disc(0, 0, 128, "url(#light)")) { Density = 0.5f },
         new(Sparkle, 64, 64, Figure(GlintPath(31), "#fff")) { Density = 1.5f },
         new(Confetti, 34, 20, Box(32, 18, 5, "#fff")),

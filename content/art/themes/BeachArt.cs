@@ -10,7 +10,7 @@ public static class BeachArt
 
     public static string Landscape() =>
         Sky(0, "#2fc0e8", "#9fe9f2", "#fff2c4") + Svg.Place(Halo("sun", "#fff", 330) + Disc(0, 0, 105, "#ffe98a"), -170, -170)
-        + Spread(Cloud(), (300, -330, 0.7f), (-380, -330, 0.55f), (60, -760, 0.5f))
+        + Spread(Cloud(), (300, -330, 0.7f), (-380, -330, 0.55f))
         + Spread(Line("M-30 0Q-14-18 0 2Q14-18 30 0", "#fff", 7), (110, -290, 1), (170, -240, 0.7f))
         + Figure("M-550-18Q-420-110-270-18Z", "#5ccaa8") + Land("M-550-20H550", "#1ea8dc") + Land("M-550 70Q-270 40 0 70T550 60", "#27c0dc")
         + Land("M-550 170Q-270 200 0 165T550 180", "#5fe0dc") + Strew(16, 0, 200, _ => Line("M-36 0q18 12 36 0q18 12 36 0", "#c8fbff", 5))

@@ -11,7 +11,7 @@ public static class CandyArt
     public static string Landscape() =>
         Sky(200, "#f57fc0", "#ffc2dc", "#fff0d4")
         + Faint(0.55f, Repeat(Flavours.Length, i => Disc(0, 160, 480 - i * 34, "none", Edge(Flavours[i].Light, 35))))
-        + Spread(Cloud("#fff0fa"), (-370, -310, 0.85f), (360, -340, 0.7f), (10, -770, 0.55f))
+        + Spread(Cloud("#fff0fa"), (-370, -310, 0.85f), (360, -340, 0.7f), (-225, -745, 0.45f))
         + Spread(IcedHill("#c9a2f5"), (-370, 260, 1.1f), (400, 260, 1.2f)) + Spread(IcedHill("#8fe3d0"), (20, 290, 1))
         + Svg.Place(Lollipop(Palette.Teal), -265, 250, 0.8f, -8) + Svg.Place(Lollipop(Palette.Orange), 275, 260, 0.95f, 8)
         + Land("M-550 330Q-120 160 550 320", "#ff9fcb") + Faint(0.6f, Oval(0, 420, 330, 84, "#ffd0e6"))

@@ -9,7 +9,7 @@ public static class NightArt
     public static string Landscape() =>
         Sky(200, "#141449", "#35308c", "#9a62c4") + Strew(90, -960, 60, _ => Disc(0, 0, 3.5f, "#dcd8ff"))
         + Strew(16, -940, -60, _ => Figure(GlintPath(20), "#fff3b8")) + Svg.Place(Moon(), -205, -190)
-        + Svg.Place(Planet(), 30, -810, 0.7f, -18) + Spread(Cloud("#6b5cc0"), (-70, -160, 0.6f), (370, -330, 0.7f))
+        + Svg.Place(Planet(), -225, -735, 0.6f, -18) + Spread(Cloud("#6b5cc0"), (-70, -160, 0.6f), (370, -330, 0.7f))
         + Land("M-550 120L-400-30-270 90-130 10 60 150 260-40 420 100 550 20", "#4a3f9e")
         + Land("M-550 210Q-300 110 0 210T550 170", "#34348a") + Svg.Place(Tent(), 265, 235, 0.85f)
         + Spread(Fir(), (-510, 300, 1.2f), (-290, 220, 0.7f), (-220, 225, 0.5f), (520, 320, 1.1f))
