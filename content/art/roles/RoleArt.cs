@@ -10,7 +10,7 @@ public sealed class RoleArt : IContentSource
         foreach (var role in Role.All)
         {
             catalog.Sprites($"role-{role.Name}", RoleBone.All.Where(bone => bone.Drawing(role) != "").Select(bone => bone.Sprite(role)));
-            catalog.Sprites("role-stills", [new SpriteArt($"Role_{role.Name}", 600, 600, Still(role, RoleBone.Eyes))]);
+            catalog.Sprites($"still-{role.Name}", [new SpriteArt($"Role_{role.Name}", 600, 600, Still(role, RoleBone.Eyes))]);
             catalog.Sprites("role-icons",
             [
                 Icon($"Shop_{role.Name}", Still(role, RoleBone.Eyes)),
