@@ -45,7 +45,9 @@ public sealed class Tape(double seconds, bool loops = false)
     /// <summary>Brings the loudest tenth of a second to the given decibels below full scale, or as near as no peak clips.</summary>
     public byte[] Master(double loudness)
     {
-        var frames = _channels[0].Zip(_channels[1]).SelectMany((frame, i) => new[] { frame.First * FadeAt(i), frame.Second * FadeAt(i) }).ToArray();
+        var frames = _channels[0].Zip(_channels[1])
+            .SelectMany((frame, i) => new[] { frame.First * FadeAt(i), frame.Second * FadeAt(i) })
+            .ToArray();
         var loudest = frames.Chunk(Voice.Rate / 5).Max(window => Math.Sqrt(window.Average(sample => sample * sample)));
         var gain = Math.Min(Math.Pow(10, loudness / 20) / loudest, Ceiling / frames.Max(Math.Abs));
         return WavFile.Stereo([.. frames.Select(sample => (short)Math.Round(sample * gain * short.MaxValue))], Voice.Rate);

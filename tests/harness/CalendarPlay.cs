@@ -41,5 +41,6 @@ public static class CalendarPlay
     }
 
     /// <summary>Plays the stored solution of the day that has just been entered.</summary>
-    public static void SolveDay(this TestGame game) => Days[CurrentLevel.Number].Solution.ForEach(move => game.MoveScrew(move.From, move.To));
+    public static void SolveDay(this TestGame game) =>
+        Days[CurrentLevel.Number].Solution.ForEach(move => game.MoveScrew(move.From, move.To));
 }

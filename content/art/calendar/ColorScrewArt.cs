@@ -25,7 +25,8 @@ public sealed class ColorScrewArt : IContentSource
 
     public static string HoleFace(Paint paint)
     {
-        var hole = Disc(0, 0, CollarRadius, "none", Edge(paint.Hue.Dark, 3.5f)) + Disc(0, 3, 28, paint.Hue.Light) + Disc(0, 0, 28, Palette.Pit);
+        var hole = Disc(0, 0, CollarRadius, "none", Edge(paint.Hue.Dark, 3.5f))
+            + Disc(0, 3, 28, paint.Hue.Light) + Disc(0, 0, 28, Palette.Pit);
         if (paint.Symbol is not { } symbol)
             return hole;
         var tab = Disc(0, 0, 16, paint.Hue.Dark, Edge("#fff", 2)) + Svg.Place(Figure(symbol, "#fff"), 0, 0, 0.58f);

@@ -20,7 +20,8 @@ public static class DayPicture
         if (hue.Base == Palette.Ink)
             return Figure(outline, Palette.Ink);
         return Svg.Gradient($"paint{index}", hue.Light, hue.Base) + Figure(outline, $"url(#paint{index})")
-            + Figure(Rim(piece.Outline, 13), "#fff", """fill-opacity=".4" """) + Figure(Rim(piece.Outline, -14), hue.Dark, """fill-opacity=".3" """)
+            + Figure(Rim(piece.Outline, 13), "#fff", """fill-opacity=".4" """)
+            + Figure(Rim(piece.Outline, -14), hue.Dark, """fill-opacity=".3" """)
             + Figure(outline, "none", Edge(hue.Dark));
     }
 

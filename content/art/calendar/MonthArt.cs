@@ -13,11 +13,13 @@ public sealed class MonthArt : IContentSource
     [
         Face("Calendar_Img_Master02", Key(Palette.Blue)),
         Face("Calendar_Img_Master03", Key(Palette.Green) + Svg.Place(Seal(Palette.Green, Icons.Tick), 41, -45)),
-        Face("Calendar_Img_Master04", Box(122, 126, 38, "#fff", Edge(Palette.Orange.Dark, 5), -1) + Svg.Place(Key(Palette.Orange), 0, 2, 0.92f)),
+        Face("Calendar_Img_Master04",
+            Box(122, 126, 38, "#fff", Edge(Palette.Orange.Dark, 5), -1) + Svg.Place(Key(Palette.Orange), 0, 2, 0.92f)),
         Face(FutureDay, Box(108, 108, 30, "#e3c48e", y: -3) + Box(102, 98, 27, "#f1dcb0", y: -1)),
         Face(Today, Svg.Place(Seal(Palette.Red, Icons.Star), 41, -45)),
         new(Milestone, 130, 130, Medal(Palette.Cream, Palette.Brown.Base) + Svg.Place(ItemArt.Ticket, 0, -8, 0.48f)),
-        new("Calendar_Img_Schedule04", 130, 130, Medal(Palette.Green.Fill, Palette.Green.Dark) + Svg.Place(Icons.Tick.Drawing, 0, -4, 0.85f)),
+        new("Calendar_Img_Schedule04", 130, 130,
+            Medal(Palette.Green.Fill, Palette.Green.Dark) + Svg.Place(Icons.Tick.Drawing, 0, -4, 0.85f)),
     ]);
 
     private static SpriteArt Face(string name, string drawing) => new(name, 132, 136, drawing) { Density = 1.25f };

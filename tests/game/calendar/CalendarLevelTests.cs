@@ -11,7 +11,8 @@ public sealed class CalendarLevelTests
     {
         using var game = TestGame.Start();
         game.EnterDay(1);
-        string Lifted() => string.Concat(Stage.FindTagged(LevelTags.Screw).Where(screw => screw["UpView"].Position.Y > 0.4f).Select(s => s.Name));
+        string Lifted() =>
+            string.Concat(Stage.FindTagged(LevelTags.Screw).Where(screw => screw["UpView"].Position.Y > 0.4f).Select(screw => screw.Name));
         void Tap(params string[] holes)
         {
             Array.ForEach(holes, game.TapHole);
@@ -100,6 +101,6 @@ public sealed class CalendarLevelTests
     public void AFaultyDayFailsTheBuildWithItsReason(string lines, string reason) =>
         Assert.Contains(reason, Assert.Throws<ContentException>(() => DayReader.Read("01-test.day", lines.Split('|'))).Message);
 
-    private static string? HoleOf(TestGame game, string screw) =>
-        Stage.FindTagged(LevelTags.Hole).Find(hole => Vector2.Distance(hole.Position, game.Node("SGameLevel0/Screws/" + screw).Position) < 0.01f)?.Name;
+    private static string? HoleOf(TestGame game, string screw) => Stage.FindTagged(LevelTags.Hole)
+        .Find(hole => Vector2.Distance(hole.Position, game.Node("SGameLevel0/Screws/" + screw).Position) < 0.01f)?.Name;
 }

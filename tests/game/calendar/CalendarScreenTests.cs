@@ -83,7 +83,8 @@ public sealed class CalendarScreenTests
         game.WatchVideo();
         game.Tap(game.DayButton(1));
         game.WaitForDay();
-        Assert.Equal((3, LevelStatus.VideoPassed, LevelStatus.Unlock), (Saved.GetSelectScrewLevel(), Days[3]._levelStatus, Days[0]._levelStatus));
+        Assert.Equal(3, Saved.GetSelectScrewLevel());
+        Assert.Equal((LevelStatus.VideoPassed, LevelStatus.Unlock), (Days[3]._levelStatus, Days[0]._levelStatus));
         Assert.Equal(["0,Calendar_play", "0,Calendar_play"], game.VideosShown);
         Assert.Single(game.TrackedEvents(), "level_video_calendar_finish");
     }
@@ -93,7 +94,10 @@ public sealed class CalendarScreenTests
     {
         using var game = Open(new DateTime(2026, 3, 31));
         (int Passed, float Fill, int Reached, int Tickets)[] openings =
-            [(2, 0.167f, 0, 0), (7, 0.49f, 2, 3), (8, 0.53f, 2, 3), (15, 0.74f, 3, 8), (25, 0.95f, 4, 18), (26, 1, 4, 18), (3, 0.25f, 1, 20)];
+        [
+            (2, 0.167f, 0, 0), (7, 0.49f, 2, 3), (8, 0.53f, 2, 3), (15, 0.74f, 3, 8),
+            (25, 0.95f, 4, 18), (26, 1, 4, 18), (3, 0.25f, 1, 20),
+        ];
         foreach (var (passed, fill, reached, tickets) in openings)
         {
             Days.ForEach(day => day._levelStatus = day._level < passed ? LevelStatus.Unlock : LevelStatus.NotUnlock);

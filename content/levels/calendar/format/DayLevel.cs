@@ -12,7 +12,8 @@ public sealed record DayHole(string Name, Vector2 Position, Paint Paint, Paint? 
 public sealed record DayLevel(int Day, string Title, List<DayPiece> Pieces, List<DayHole> Holes, List<(string From, string To)> Solution)
 {
     /// <summary>No hole lies further out than the spare ones, so the camera frames every day alike.</summary>
-    public static readonly DayHole[] Spares = [new("A", new Vector2(-335, -495), Paint.Steel), new("B", new Vector2(335, -495), Paint.Steel)];
+    public static readonly DayHole[] Spares =
+        [new("A", new Vector2(-335, -495), Paint.Steel), new("B", new Vector2(335, -495), Paint.Steel)];
 
     public string Name => $"SGameLevel{Day - 1}";
 

@@ -35,12 +35,14 @@ public static class DayShapes
             return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
         }
 
-        SKPath Parse(string[] data) => SKPath.ParseSvgPathData(string.Join(' ', data)) ?? throw statement.Fault("The path is not valid SVG.");
+        SKPath Parse(string[] data) =>
+            SKPath.ParseSvgPathData(string.Join(' ', data)) ?? throw statement.Fault("The path is not valid SVG.");
     }
 
     private static SKPath Stroke(SKPath path, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return pen.GetFillPath(path).Simplify().ToWinding();
     }
 }

@@ -27,7 +27,8 @@ public sealed class SprcialScrew : Behaviour
     /// <summary>The colour of the hole that the screw sits in, or is on its way to.</summary>
     public Color ParentColor { get; private set; }
 
-    public bool IsHome => Matches(_cap.Color.R, ParentColor.R) && Matches(_cap.Color.G, ParentColor.G) && Matches(_cap.Color.B, ParentColor.B);
+    public bool IsHome =>
+        Matches(_cap.Color.R, ParentColor.R) && Matches(_cap.Color.G, ParentColor.G) && Matches(_cap.Color.B, ParentColor.B);
 
     protected override void OnAwake() => (_isMoving, _UserHaveMove) = (false, false);
 

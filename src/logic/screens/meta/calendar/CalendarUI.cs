@@ -74,7 +74,8 @@ public sealed partial class CalendarUI : Window
 
     private void CountSucessLevelData()
     {
-        CreateWidget<CalendarProgress>(Node["Panel/BG/progress"]).Show(_days.Count(day => day._levelStatus == LevelStatus.Unlock));
+        var CalendarSucessLevelNum = _days.Count(day => day._levelStatus == LevelStatus.Unlock);
+        CreateWidget<CalendarProgress>(Node["Panel/BG/progress"]).Show(CalendarSucessLevelNum);
         Events.Send(CommonEventDefine.CardRollChangeEvent);
     }
 
@@ -86,7 +87,8 @@ public sealed partial class CalendarUI : Window
         showPlayBtnBack(_days[id]._levelStatus);
     }
 
-    private void changePreButtonStatus(GameLevelStatus day) => m_loopList.GetItem(_cells.FindIndex(cell => cell.status == day))?.OnResumPreBtn();
+    private void changePreButtonStatus(GameLevelStatus day) =>
+        m_loopList.GetItem(_cells.FindIndex(cell => cell.status == day))?.OnResumPreBtn();
 
     private void showPlayBtnBack(LevelStatus status)
     {
