@@ -22,6 +22,7 @@ public sealed class PigScene : IContentSource
     {
         // A pig goes when its snout reaches a border, so the borders lie a pig's length out of sight.
         var reach = Visible + new Vector2(PigSize.Y * stage.SquareSize + 0.5f);
+        var pigs = stage.Pigs.Select((pig, i) => Pig(pig, PigArt.Coats[i % PigArt.Coats.Length]).Scaled(stage.SquareSize));
         return new Node(stage.Name).With(new PigGameManage()).With(
             Picture("Background", "Pig_Meadow", -1),
             Picture("UpperOrchard", "Pig_Orchard", 3).At(0, 8),
@@ -30,14 +31,14 @@ public sealed class PigScene : IContentSource
             Border("Right", reach.X, 0).Turned(90),
             Border("Top", 0, reach.Y),
             Border("Down", 0, -reach.Y),
-            new Node("PigList").With(stage.Pigs.Select((pig, i) => Pig(pig, PigArt.Coats[i % PigArt.Coats.Length]).Scaled(stage.SquareSize))));
+            new Node("PigList").With(pigs));
     }
 
     private static Node Pig(StagePig pig, PigCoat coat) =>
         new Node(pig.NodeName).At(pig.At).Turned(Planar.AngleOf(pig.Heading) - 90)
             .With(new PigPrefabs(), new BoxCollider { Size = PigSize, IsTrigger = true })
             .With(
-                new Node("SkeletonAnimation").With(new SkeletonRenderer { Skeleton = PigSkeleton.Name, Skin = coat.Name, Animation = "Idle" }),
+                new Node("SkeletonAnimation").With(new SkeletonRenderer { Skeleton = PigSkeleton.Name, Skin = coat.Name }),
                 Picture("Star", "Pig_Stars", 2).At(0, 0.85f).Scaled(0));
 
     private static Node Border(string name, float x, float y) =>

@@ -41,10 +41,11 @@ public sealed class RingsScene : IContentSource
     private static Node Clasp(Clasp clasp, float direction, string sprite)
     {
         var width = RingArt.ClaspSize.Y / Unit - 0.06f;
-        Node Part(string name, float x, float depth, Behaviour role) =>
-            new Node(name) { Layer = ClaspLayer }.At(x, 0).With(role, new BoxCollider { Size = new Vector2(depth, width), IsTrigger = true });
+        Node Part(string name, float x, float depth, Behaviour role) => new Node(name) { Layer = ClaspLayer }
+            .At(x, 0).With(role, new BoxCollider { Size = new Vector2(depth, width), IsTrigger = true });
 
-        return Part("Clasp_" + clasp.Holds, 0, 2 * HalfBand, new LockParent()).At(Planar.Direction(direction) * clasp.Reach).Turned(direction)
+        return Part("Clasp_" + clasp.Holds, 0, 2 * HalfBand, new LockParent())
+            .At(Planar.Direction(direction) * clasp.Reach).Turned(direction)
             .With(new SpriteRenderer { Sprite = sprite, SortingOrder = 1 })
             .With(Part("NearJaw", -HalfBand - 0.11f, 0.1f, new LockRingsDo()), Part("FarJaw", HalfBand + 0.11f, 0.1f, new LockRingsDo()));
     }
@@ -55,7 +56,8 @@ public sealed class RingsScene : IContentSource
         const int Steps = 24;
         var halfGap = RingArt.HalfGap - float.RadiansToDegrees(0.7f * HalfBand / radius);
         var ways = Enumerable.Range(0, Steps + 1).Select(step => Planar.Direction(float.Lerp(halfGap, 360 - halfGap, (float)step / Steps)));
-        return new Outline([.. ways.Select(way => way * (radius + HalfBand)), .. ways.Reverse().Select(way => way * (radius - HalfBand))], []);
+        var (outer, inner) = (radius + HalfBand, radius - HalfBand);
+        return new Outline([.. ways.Select(way => way * outer), .. ways.Reverse().Select(way => way * inner)], []);
     }
 
     private static IEnumerable<SpriteArt> Sprites(RingsStage stage, StageRing ring)

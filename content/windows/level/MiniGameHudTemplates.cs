@@ -31,7 +31,7 @@ public sealed class MiniGameHudTemplates : IContentSource
             Caption("Caption", "FREE PLAY"),
             Guide("Drag the cars along their lanes.\nPress Escape to leave.").At(0, 600));
         head["level"].Hidden();
-        head.Get<Text>("m_textTimer").Value = "-:--";
+        head.Get<Text>("m_textTimer").Value = "NO LIMIT";
         return Screenful(nameof(CarGameUI),
             head,
             IconButton("m_btnRemove", Icons.Bin, Palette.Grey, 160).InPropSlot(-0.5f),
@@ -53,5 +53,6 @@ public sealed class MiniGameHudTemplates : IContentSource
     private static Node Marker(int stage, string sprite) =>
         Picture($"m_imgLevel{stage}", sprite, 120).At((stage - 1.5f) * 200, 0).With(Label("Number", $"{stage}", 50, 60).At(0, 2));
 
-    private static Node Guide(string text) => Bubble("m_goGuidText", 820, 164).At(0, 570).With(Paragraph("Text", text, 760, 130, 42).At(0, 6));
+    private static Node Guide(string text) =>
+        Bubble("m_goGuidText", 820, 164).At(0, 570).With(Paragraph("Text", text, 760, 130, 42).At(0, 6));
 }

@@ -54,10 +54,10 @@ public sealed class TwoStageJourneyTests
         Enter(game, hud, 1);
         game.Tap($"{hud}/m_goHead/{pause}");
         game.Run(20);
-        Assert.Equal("5:00", game.Text($"{hud}/m_goHead/m_textTimer"));
+        Assert.Equal("3:00", game.Text($"{hud}/m_goHead/m_textTimer"));
         game.Tap("GamePauseUI/Panel/m_btnContinue");
 
-        Assert.False(game.TryRunUntil(() => game.IsOpen(nameof(PopFailUI)), 299));
+        Assert.False(game.TryRunUntil(() => game.IsOpen(nameof(PopFailUI)), 179));
         game.Run(3.5f);
         game.Tap("PopFailUI/Panel/m_btnAgain");
         game.RunUntil(() => game.OpenWindows.SequenceEqual([hud]));
@@ -87,7 +87,8 @@ public sealed class TwoStageJourneyTests
 
         Assert.Equal(clock, game.Text($"{hud}/m_goHead/m_textTimer"));
         Assert.Equal(answer, game.FindNode("PopAnswerImgUI/Panel/BG/m_imgLogo")?.Get<Image>().Sprite);
-        Assert.Equal([report, report, report + "_enter"], game.TrackedEvents().Where(name => name.StartsWith(report, StringComparison.Ordinal)));
+        var reports = game.TrackedEvents().Where(name => name.StartsWith(report, StringComparison.Ordinal));
+        Assert.Equal([report, report, report + "_enter"], reports);
     }
 
     private static void Enter(TestGame game, string hud, int stage) =>

@@ -5,7 +5,8 @@ namespace Kestovan.Harness;
 /// <summary>Playing the pig game. A pig is named by the square on which its head starts.</summary>
 public static class PigPlay
 {
-    public static PigStage Source(int stage) => PigStage.Read(Path.Combine(Repository.Root, "content", PigStage.Folder, $"PigGameBg_{stage}.level"));
+    public static PigStage Source(int stage) =>
+        PigStage.Read(Path.Combine(Repository.Root, "content", PigStage.Folder, $"PigGameBg_{stage}.level"));
 
     public static void EnterPigStage(this TestGame game, int stage)
     {
