@@ -10,11 +10,7 @@ public static class Icons
     public static readonly Glyph Undo = new("Undo", "M-16-14H10A22 22 0 0 1 10 30H-12", "M-35-14L-14-32V4Z");
     public static readonly Glyph Settings = new("Settings", Ring(0, 0, 17) + Ring(0, 0, 20) + Spokes(8, 22, 32));
     public static readonly Glyph Close = new("Close", "M-22-22L22 22M22-22L-22 22", "M-24-20L-20-24 24 20 20 24ZM24-20L20-24-24 20-20 24Z");
-    public static readonly Glyph Back = new("Back", "M-14 0H31", "M-33 0L-6-26V26Z");
-    public static readonly Glyph Left = new("Left", "M11-27L-15 0 11 27");
-    public static readonly Glyph Right = new("Right", "M-11-27L15 0-11 27");
     public static readonly Glyph Pause = new("Pause", Solid: "M-23-27H-10V27H-23ZM10-27H23V27H10Z");
-    public static readonly Glyph Play = new("Play", Solid: "M-18-29L30 0-18 29Z");
     public static readonly Glyph Skip = new("Skip", Solid: "M-32-24L-3 0-32 24ZM6-24L35 0 6 24Z");
     public static readonly Glyph Plus = new("Plus", Solid: "M-4-26H4V-4H26V4H4V26H-4V4H-26V-4H-4Z");
     public static readonly Glyph Tick = new("Tick", "M-28 2L-8 22 30-20");
@@ -44,19 +40,12 @@ public static class Icons
     public static readonly Glyph Crown = new("Crown", Solid: "M-27 26L-35-18-15 0 0-28 15 0 35-18 27 26Z", Marks: "M-18 16H18");
     public static readonly Glyph Trophy = new("Trophy", "M0 6V28M-15 31H15M-20-22H-33Q-33-2-16 0M20-22H33Q33-2 16 0",
         "M-20-31H20V-12A20 20 0 0 1-20-12Z");
-    public static readonly Glyph Brush = new("Brush",
-        Solid: "M33-33Q22-4 6 8L-7-5Q4-22 33-33ZM-16 6L-5 17Q-9 36-34 31Q-25 24-25 16T-16 6Z");
     public static readonly Glyph Person = new("Person", Solid: Ring(0, -17, 14) + "M-27 31Q-27 7 0 7T27 31Z");
     public static readonly Glyph Bin = new("Bin", "M-29-21H29M-8-31H8", "M-22-7H22L18 32H-18Z", "M-8 3V22M8 3V22");
-    public static readonly Glyph Cart = new("Cart", "M-35-27H-25L-15 13H25", "M-22-17H33L27 3H-17Z" + Ring(-11, 28, 3) + Ring(20, 28, 3));
     public static readonly Glyph Dice = new("Dice", Solid: "M-20-28H20Q28-28 28-20V20Q28 28 20 28H-20Q-28 28-28 20V-20Q-28-28-20-28Z",
         Marks: Ring(-15, -15, 2.5f) + Ring(15, -15, 2.5f) + Ring(0, 0, 2.5f) + Ring(-15, 15, 2.5f) + Ring(15, 15, 2.5f));
     public static readonly Glyph Screw = new("Screw", Solid: Ring(0, 0, 30), Marks: "M-13-13L13 13M13-13L-13 13");
-    public static readonly Glyph Plate = new("Plate", Solid: "M-26-32H26V32H-26Z",
-        Marks: Ring(-12, -17, 3) + Ring(12, -17, 3) + Ring(-12, 17, 3) + Ring(12, 17, 3));
-    public static readonly Glyph Network = new("Network", "M-34-12Q0-42 34-12M-20 5Q0-13 20 5", Ring(0, 24, 6));
     public static readonly Glyph Warning = new("Warning", Solid: "M0-32L35 28H-35Z", Marks: "M0-11V8M0 20v.1");
-    public static readonly Glyph Exit = new("Exit", "M0-30H-29V30H0M-6 0H20", "M36 0L18-17V17Z");
 
     public static IEnumerable<Glyph> All => typeof(Icons).GetFields().Select(member => member.GetValue(null)).OfType<Glyph>();
 

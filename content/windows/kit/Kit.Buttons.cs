@@ -56,10 +56,6 @@ public static partial class Kit
     /// <summary>The cross in the top right corner of its parent, a dialog.</summary>
     public static Node CloseButton(string name = "m_btnClose") => RoundButton(name, Icons.Close, Palette.Red).Anchored(1, 1).At(-44, -44);
 
-    /// <summary>A quiet button of lettering alone, for the choice that declines.</summary>
-    public static Node LinkButton(string name, string text, float width = 460, string textName = "Text") =>
-        Stretch(name, PanelArt.White, width, 110).Tinted("#fff", 0).Tappable().With(Label(textName, text, 54, width));
-
     /// <summary>A tab; its screen shows the chosen one by changing the sprite.</summary>
     public static Node Tab(string name, string text, float width, string sprite = PanelArt.TabOff) =>
         Stretch(name, sprite, width, 124).Tappable().With(Label("Text", text, 46, width - 56).OnFace());
