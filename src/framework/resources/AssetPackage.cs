@@ -9,7 +9,7 @@ public sealed class AssetPackage(PackageManifest manifest, params string[] fileF
 
     /// <summary>Opens a package as the content build wrote it.</summary>
     public static AssetPackage Open(string folder) => new(
-        AssetJson.Read<PackageManifest>(File.ReadAllBytes(Path.Combine(folder, PackageManifest.FileName))),
+        PackageManifest.Parse(File.ReadAllBytes(Path.Combine(folder, PackageManifest.FileName))),
         Path.Combine(folder, PackageManifest.FilesFolder));
 
     public bool Has(string address) => _entries.ContainsKey(address);

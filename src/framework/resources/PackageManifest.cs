@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json;
 
 namespace Kestovan.Framework;
 
@@ -7,10 +8,43 @@ public sealed record PackageManifest(string Version, IReadOnlyList<PackageEntry>
 {
     public const string FileName = "manifest.json";
     public const string FilesFolder = "files";
+
+    /// <summary>Reads a manifest that may come from anywhere. Whatever in it becomes part of a path or an address is checked.</summary>
+    /// <exception cref="InvalidDataException">It is not a sound manifest.</exception>
+    public static PackageManifest Parse(ReadOnlySpan<byte> json)
+    {
+        PackageManifest manifest;
+        try
+        {
+            manifest = AssetJson.Read<PackageManifest>(json);
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The manifest is malformed at byte {error.BytePositionInLine}.", error);
+        }
+
+        CheckVersion(manifest.Version);
+        if (!manifest.Entries.All(entry => entry is not null && entry.IsSound()))
+            throw new InvalidDataException("An entry of the manifest has a bad hash or size.");
+        if (manifest.Entries.DistinctBy(entry => entry.Address).Count() < manifest.Entries.Count)
+            throw new InvalidDataException("The manifest lists an asset twice.");
+        return manifest;
+    }
+
+    public static string CheckVersion(string version) =>
+        version.Length is > 0 and <= 64 && version.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_')
+            ? version
+            : throw new InvalidDataException("The version is not a plain name.");
 }
 
 /// <summary>An asset of a package. Its file is named by its hash, so an address never becomes a path.</summary>
 public sealed record PackageEntry(string Address, long Size, string Sha256, IReadOnlyList<string> Tags)
 {
+    private const long LargestSize = 256 << 20;
+
     public static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+
+    public bool Matches(ReadOnlySpan<byte> bytes) => bytes.Length == Size && HashOf(bytes) == Sha256;
+
+    internal bool IsSound() => Size is >= 0 and <= LargestSize && Sha256.Length == 64 && Sha256.All(char.IsAsciiHexDigitLower);
 }

@@ -16,4 +16,11 @@ public class Disk
 
     /// <summary>Replaces what is at <paramref name="to"/> in one step.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Writes under a temporary name and then renames, so that the file is never there in part.</summary>
+    public void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        Write(path + ".part", bytes);
+        Rename(path + ".part", path);
+    }
 }

@@ -1,0 +1,54 @@
+namespace GameMain;
+
+/// <summary>One start of the game: the chain of procedures, and what they hand on to each other.</summary>
+public sealed class Launcher
+{
+    private Launcher(LogicSettings logic) => Logic = logic;
+
+    internal LogicSettings Logic { get; }
+
+    internal PatchCache Cache { get; } = PatchCache.Of(GameHost.Current);
+
+    internal PatchServer Server { get; } = new(GameHost.Current.Settings.HostServer, GameHost.Current.Settings.FallbackHostServer);
+
+    /// <summary>The version that the server offers.</summary>
+    internal string PackageVersion { get; set; } = "";
+
+    /// <summary>The manifest of that version.</summary>
+    internal PackageManifest? Update { get; set; }
+
+    internal PatchDownloader? Downloader { get; set; }
+
+    internal bool LogicStarted { get; private set; }
+
+    /// <summary>Starts the chain in the current game. It ends in the logic's entry, or in a message box.</summary>
+    public static void Start(LogicSettings logic)
+    {
+        Runtime.Current.Assets.UseBehavioursOf(typeof(Launcher).Assembly);
+        Stage.Add(new Node(nameof(Launcher)).With(new DisStripCode()));
+        new Launcher(logic).Run();
+    }
+
+    /// <summary>Runs the chain from its beginning, with new procedures: the logic may have replaced them before it failed.</summary>
+    internal void Run() => GameHost.Current.Procedures.Restart(
+        new ProcedureLaunch(this), new ProcedureSplash(this), new ProcedureInitPackage(this), new ProcedureInitResources(this),
+        new ProcedureUpdateVersion(this), new ProcedureUpdateManifest(this), new ProcedureCreateDownloader(this),
+        new ProcedureDownloadFile(this), new ProcedureDownloadOver(this), new ProcedureClearCache(this),
+        new ProcedurePreload(this), new ProcedureLoadAssembly(this), new ProcedureStartGame(this));
+
+    /// <summary>Only now has an update proved itself, and takes the place of the last complete version.</summary>
+    internal void OnLogicStarted()
+    {
+        LogicStarted = true;
+        if (Update is null || !ReferenceEquals(Update, GameHost.Current.Resources.Package?.Manifest))
+            return;
+        try
+        {
+            Cache.Keep(Update);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The update is in force, but cannot be kept for the next start: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace GameMain;
+
+/// <summary>Which assets hold the game's code, and the public key (PEM) of whoever may sign them.</summary>
+public sealed record LogicSettings(string PublicKey)
+{
+    public const string MainLogicFile = "GameLogic.dll";
+
+    /// <summary>When off, the logic is taken from the assemblies already loaded instead of from the package.</summary>
+    public bool HotUpdate { get; init; } = true;
+
+    public static IReadOnlyList<string> LogicAssemblies { get; } = [MainLogicFile];
+
+    /// <summary>What a runtime that is compiled ahead of time would need beside the logic. Ours only verifies it.</summary>
+    public static IReadOnlyList<string> MetadataAssemblies { get; } = ["Kestovan.Framework.dll"];
+}
