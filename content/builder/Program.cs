@@ -1,15 +1,19 @@
 using Kestovan.Content;
 
-if (args is not [var contentFolder, var outputFolder, var cacheFolder])
+if (args is not [var contentFolder, var outputFolder, var cacheFolder, var publicKeyFile, .. var signingKeyFile])
 {
-    Console.Error.WriteLine("usage: Kestovan.Content CONTENT_FOLDER OUTPUT_FOLDER CACHE_FOLDER");
+    Console.Error.WriteLine("usage: Kestovan.Content CONTENT_FOLDER OUTPUT_FOLDER CACHE_FOLDER PUBLIC_KEY_FILE [SIGNING_KEY_FILE]");
     return 2;
 }
 
 try
 {
-    var build = new ContentBuild(contentFolder, new BuildCache(cacheFolder));
+    var cache = new BuildCache(cacheFolder);
+    var build = new ContentBuild(contentFolder, cache);
     var catalog = build.Gather();
+    using var key = SigningKey.Open(signingKeyFile.FirstOrDefault(), contentFolder);
+    SigningKey.WritePublicHalf(key, publicKeyFile);
+    LogicAssembly.AddTo(catalog, key, cache);
     ContentBuild.CheckReferences(catalog);
     build.Write(catalog, outputFolder);
     return 0;

@@ -1,3 +1,4 @@
+using GameMain;
 using Kestovan.Desktop;
 using Kestovan.Publisher;
 
@@ -11,12 +12,8 @@ try
     using var speakers = new Speakers();
     using var host = new GameHost(new Surroundings(settings, log, speakers) { Publisher = publisher });
 
-    // PLACEHOLDER: the launcher takes this over.
-    host.Resources.Use(AssetPackage.Open(host.Resources.ShippedFolder));
-    var logic = System.Reflection.Assembly.Load(host.Resources.Read("GameLogic.dll"));
-    host.Runtime.Assets.UseBehavioursOf(logic);
-    logic.GetType("GameLogic.GameApp")?.GetMethod("Entrance")?.Invoke(null, [new object[] { new List<System.Reflection.Assembly> { logic } }]);
-
+    using var publicKey = new StreamReader(typeof(Program).Assembly.GetManifestResourceStream("publisher.pem")!);
+    Launcher.Start(new LogicSettings(publicKey.ReadToEnd()));
     window.Play(host.Runtime);
     return 0;
 }

@@ -5,7 +5,7 @@ public sealed record LogicSettings(string PublicKey)
 {
     public const string MainLogicFile = "GameLogic.dll";
 
-    /// <summary>When off, the logic is taken from the assemblies already loaded instead of from the package.</summary>
+    /// <summary>When off, logic that is in the process already is used instead of the package's.</summary>
     public bool HotUpdate { get; init; } = true;
 
     public static IReadOnlyList<string> LogicAssemblies { get; } = [MainLogicFile];

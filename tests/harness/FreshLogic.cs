@@ -5,14 +5,15 @@ using System.Runtime.Loader;
 namespace Kestovan.Harness;
 
 /// <summary>
-/// The logic keeps its state in statics, so a game of its own needs a copy of its own. This loads one, together with the harness
-/// and the calling code, which can then use the logic's types as usual. The engine and the framework are shared.
+/// The logic keeps its state in statics, so a game of its own needs a copy of its own. This loads one, together with the launcher,
+/// the harness and the calling code, which can then use the logic's types as usual. The engine and the framework are shared.
 /// </summary>
 public sealed class FreshLogic(Assembly caller) : AssemblyLoadContext(isCollectible: true), IDisposable
 {
     private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Assembly[] _copied = [typeof(GameData).Assembly, typeof(FreshLogic).Assembly, caller];
+    private readonly Assembly[] _copied =
+        [typeof(GameData).Assembly, typeof(GameMain.Launcher).Assembly, typeof(FreshLogic).Assembly, caller];
 
     /// <summary>
     /// Runs code against a fresh copy. What it captures is copied in, so assignments to captured variables do not come back; a

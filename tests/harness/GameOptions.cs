@@ -13,6 +13,11 @@ public sealed record GameOptions
     /// <summary>Lets the sign-in page open by itself over the first home screen, as it does for a player.</summary>
     public bool SignInPage { get; init; }
 
+    public Disk Disk { get; init; } = new();
+
+    /// <summary>The key that the launcher trusts, in place of the one with which the package was built.</summary>
+    public string? PublicKey { get; init; }
+
     /// <summary>Settings, as on the command line.</summary>
     public string[] Arguments { get; init; } = [];
 }

@@ -9,6 +9,9 @@ public static class Repository
 
     public static string DesktopProgram => Metadata("DesktopProgram");
 
+    /// <summary>The public half of the key with which the package was signed.</summary>
+    public static string PublicKeyFile => Metadata("PublicKeyFile");
+
     private static string Metadata(string key) =>
         typeof(Repository).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == key).Value!;
 }

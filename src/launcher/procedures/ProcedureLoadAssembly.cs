@@ -43,7 +43,8 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
         if (Launcher.Logic.HotUpdate)
             await Task.WhenAll(LogicSettings.MetadataAssemblies.Select(LoadMetadataAsset));
 
-        var assemblies = NeedLoadDll && Launcher.Logic.HotUpdate ? await LoadLogic() : AlreadyLoaded();
+        // A program that was not linked with the logic has only the package to take it from, whatever the mode.
+        var assemblies = !(NeedLoadDll && Launcher.Logic.HotUpdate) && AlreadyLoaded() is { Count: > 0 } linked ? linked : await LoadLogic();
         await Wait.Frame().Unless(Left);
         AllAssemblyLoadComplete(assemblies);
     }

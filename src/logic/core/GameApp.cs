@@ -82,6 +82,7 @@ public sealed class GameApp : Singleton<GameApp>
         Stage.Spawn(SdkCallbacks.Receiver);
         AdvertisingCallback.ActivatePointToSever(ActivationSite.SucceedEnterGame);
         Windows.Open<LoadingUI>();
+        PopSaveNoticeUI.ShowAtHomeIfNeeded().Forget();
     }
 
     /// <summary>No system draws debugging aids.</summary>
