@@ -37,7 +37,7 @@ public sealed class LauncherWindows : IContentSource
         var dialog = Dialog("提示", height: 860, width: 940, Palette.Blue, "BgImage", "m_textTittle").With(
             Well("Well", 820, 440).At(0, 70),
             Paragraph("m_textInfo", "", 760, 400, 44).At(0, 70),
-            new Node("Group").With(new Box(820, 160), new ButtonRow { Step = 400 }).With(cancel, ok).At(0, -270),
+            new Node("Group").With(new Box(820, 160), new CenteredRow { Step = 400 }).With(cancel, ok).At(0, -270),
             third.At(0, -540));
         return Screenful(UILoadTip.Location, Backdrop(), dialog).With(new LoadStyle
         {

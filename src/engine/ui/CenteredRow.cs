@@ -1,7 +1,7 @@
-namespace GameMain;
+namespace Kestovan.Engine;
 
 /// <summary>Keeps the active children of its node side by side and centred, in their order.</summary>
-public sealed class ButtonRow : Behaviour
+public sealed class CenteredRow : Behaviour
 {
     /// <summary>From the middle of one child to the middle of the next.</summary>
     [Saved]
