@@ -38,7 +38,7 @@ public sealed class TableSources : IContentSource
         {
             SkinType.Role => new([skin.Icon, skin.IconBg, skin.AwaitIconBg, second, $"Role_{first}", $"Role_{skin.ShopImage}"]),
             SkinType.Plate => new([skin.Icon, skin.ShopImage, first, .. Enumerable.Range(1, 7).Select(hole => $"{second}{hole:00}")]),
-            _ => new([skin.Icon, skin.ShopImage, first], AssetNames.Animator($"Animation/{second}")),
+            _ => new([skin.Icon, skin.ShopImage, first], AssetNames.Animator(second)),
         };
     }
 

@@ -13,4 +13,25 @@ public sealed partial class TestGame
         Launcher.Start(new LogicSettings(options?.PublicKey ?? File.ReadAllText(Repository.PublicKeyFile)));
         return game;
     }
+
+    /// <summary>Waits for the launcher's message box, and returns what it says.</summary>
+    public string WaitForMessage()
+    {
+        WaitForWindow(nameof(UILoadTip));
+        Step();
+        return Text("UILoadTip/BgImage/m_textInfo");
+    }
+
+    public void AnswerMessage(bool ok)
+    {
+        WaitForMessage();
+        Tap(ok ? "UILoadTip/BgImage/Group/m_btnUpdate" : "UILoadTip/BgImage/Group/m_btnIgnore");
+    }
+
+    /// <summary>Lets the frames run on beside a download that has stalled, until the launcher's bar has come that far.</summary>
+    public void WaitForProgress(float share)
+    {
+        Patience = TimeSpan.FromMilliseconds(20);
+        RunUntil(() => Node("UILoadUpdate/m_scrollbarProgress/Handle").Get<Image>().Fill >= share);
+    }
 }

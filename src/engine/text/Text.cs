@@ -43,6 +43,9 @@ public sealed class Text : Graphic
     [Saved]
     public Color StrokeColor { get; set => Change(ref field, value); } = Color.Black;
 
+    /// <summary>The width that it takes at its full size, without wrapping.</summary>
+    public float PreferredWidth => _layout.Measure(Value, Runtime.Current.Drawer.Glyphs.Font(Weight)) * Size;
+
     private protected override int Stamp => Runtime.Current.Drawer.Glyphs.Generation;
 
     protected override Texture Build(Mesh mesh, Rect area, Color color)

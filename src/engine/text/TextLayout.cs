@@ -50,6 +50,13 @@ internal sealed class TextLayout
         return size;
     }
 
+    /// <summary>The width of the longest line, in units of the type size.</summary>
+    public float Measure(string text, Font font)
+    {
+        Parse(text, font);
+        return BreakLines(float.MaxValue).X;
+    }
+
     /// <summary>Chinese text may break before any character but its punctuation.</summary>
     private static bool MayStartLine(Rune character) => character.Value >= 0x2E80 && Rune.IsLetter(character);
 

@@ -7,7 +7,7 @@ public sealed class CenteredRow : Behaviour
     [Saved]
     public float Step { get; set; }
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         var shown = 0;
         for (var i = 0; i < Node.Children.Count; i++)

@@ -15,9 +15,12 @@ public abstract class View : ILifetime
     public bool IsAlive { get; private set; }
 
     /// <summary>Creates a widget on a node of this view.</summary>
-    public T CreateWidget<T>(Node node) where T : Widget, new()
+    public T CreateWidget<T>(Node node) where T : Widget, new() => AttachWidget(new T(), node);
+
+    /// <summary>Gives a widget that was made beforehand its node, and creates it.</summary>
+    public T AttachWidget<T>(T widget, Node node) where T : Widget
     {
-        var widget = new T { Parent = this };
+        widget.Parent = this;
         _widgets.Add(widget);
         widget.Create(node);
         return widget;

@@ -13,10 +13,7 @@ public sealed class ProcedureUpdateManifest(Launcher launcher) : ProcedureBase(l
     private async Task UpdateManifest()
     {
         await Delay(0.5f);
-        var inPlace = Game.Resources.Package!.Manifest;
-        Launcher.Update = inPlace.Version == Launcher.PackageVersion
-            ? inPlace
-            : await Outside(Launcher.Server.GetManifest(Launcher.PackageVersion, Left));
+        Launcher.Update = await Outside(Launcher.Server.GetManifest(Launcher.PackageVersion, Left));
         Machine.Change<ProcedureCreateDownloader>();
     }
 }

@@ -1,0 +1,145 @@
+using System.Text;
+using GameMain;
+
+namespace Kestovan.Tests;
+
+public sealed class DownloadTests : LauncherTest
+{
+    private static readonly byte[] Note = Encoding.UTF8.GetBytes(new string('n', 2048));
+    private static readonly string NoteFile = $"files/{PackageEntry.HashOf(Note)}";
+
+    [GameFact]
+    public void OnlyWhatChangedIsFetchedOnceAndAChangedTableIsInForceInTheSameRun()
+    {
+        var csv = Path.Combine(Site.Folder, "themes.csv");
+        File.WriteAllText(csv, File.ReadAllText(Path.Combine(Repository.Root, "content/tables/themes.csv")) + "77,A,Theme_A,false,Normal,0,,");
+        var table = Content.TableCompiler.Compile<ThemeConfig>(csv);
+        Site.Publish("two", (TbTheme_Config.FileName, table));
+        using (var game = Launch(Site.Arguments))
+        {
+            Assert.Equal("Found update patch files, Total count 1 Total size 0.1MB", game.WaitForMessage());
+            game.AnswerMessage(ok: true);
+            game.WaitForWindow(Home);
+            SaveFileManager.Instance.Init();
+            Assert.Equal(77, SaveFileManager.Instance.Load<GameData>(GameDataManager.GameDataKey).ThemeData[^1]._id);
+        }
+
+        using (var again = Launch(Site.Arguments))
+            Assert.Equal("two", Started(again));
+        Assert.Equal([$"files/{PackageEntry.HashOf(table)}"], AssetRequests);
+    }
+
+    [GameTheory]
+    [InlineData("truncated")]
+    [InlineData("corrupted")]
+    [InlineData("oversized with other bytes")]
+    [InlineData("missing")]
+    public void AnUnsoundFileIsNeverStoredAndCanBeRetried(string fault)
+    {
+        Site.Publish("two", ("note", Note));
+        Site.Put(NoteFile, fault switch { "truncated" => Note[..^1], "corrupted" => [.. Note[1..], 0], "missing" => null, _ => [0, .. Note] });
+        using var game = Launch(Site.Arguments);
+        game.AnswerMessage(ok: true);
+        Assert.Equal("Failed to download file : note", game.WaitForMessage());
+        Assert.False(Directory.Exists(Path.Combine(DataFolder, "patches")));
+
+        // What follows the declared size is cut off.
+        Site.Put(NoteFile, [.. Note, .. new byte[1 << 20]]);
+        game.AnswerMessage(ok: true);
+        game.AnswerMessage(ok: true);
+        Assert.Equal("two", Started(game));
+        Assert.Equal(Note, game.Host.Resources.Read("note"));
+    }
+
+    [GameFact]
+    public void TheFallbackHostDeliversWhatTheFirstLacksOrSpoils()
+    {
+        using var fallback = new TestPatchSite();
+        fallback.Publish("two", ("note", Note));
+        Site.Put(NoteFile, new byte[Note.Length]);
+        using var game = Launch([.. Site.Arguments, $"--Packages:FallbackHostServer={fallback.Address}"]);
+        game.AnswerMessage(ok: true);
+        Assert.Equal("two", Started(game));
+        Assert.Equal(Site.Requests, fallback.Requests);
+    }
+
+    [GameTheory]
+    [InlineData("../../version", null, "更新静态版本失败")]
+    [InlineData("absent", null, "更新清单失败")]
+    [InlineData("two", "../../escaped", "更新清单失败")]
+    public void NamesThatClimbOutOrLeadNowhereAreRefused(string version, string? hash, string message)
+    {
+        Site.Put(PatchSite.VersionFile, Encoding.UTF8.GetBytes(version));
+        Site.Put(PatchSite.ManifestFile("two"), AssetJson.Write(new PackageManifest("two", [new("note", 1, hash?.PadRight(64, 'a') ?? "", [])])));
+        using var game = Launch(Site.Arguments);
+        Assert.Contains(message, game.WaitForMessage());
+        Assert.Empty(AssetRequests);
+
+        game.AnswerMessage(ok: false);
+        Assert.True(game.Host.Runtime.QuitRequested);
+    }
+
+    [GameFact]
+    public void ProgressShowsAndEndingHalfWayOrDecliningLeavesTheLastCompleteVersion()
+    {
+        Install("two");
+        Site.Publish("three", ("note", Note));
+        Site.Stalls = true;
+        using (var game = Launch(Site.Arguments))
+        {
+            game.AnswerMessage(ok: true);
+            game.WaitForProgress(0.5f);
+            Assert.StartsWith("正在更新，已更新0，总更新1，已更新大小1.00 KB，总更新大小2.00 KB，更新进度0.5，", game.Text("UILoadUpdate/m_textDesc"));
+        }
+
+        Site.Announce(UpdateType.ResourceUpdate, UpdateStyle.Optional, UpdateNotice.Notice);
+        using var next = Launch(Site.ArgumentsWithUpdateData);
+        next.AnswerMessage(ok: false);
+        Assert.Equal("two", Started(next));
+    }
+
+    /// <summary>The steps are the write and the rename of the file, and then, after the three of the logic's save, of the manifest.</summary>
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void ADiskThatFailsAtAnyStepLeavesTheLastCompleteVersionAndTheNextTrySucceeds(int step)
+    {
+        Install("two");
+        Site.Publish("three", ("note", Note));
+        var disk = new FailingDisk { StepsLeft = step };
+        using (var game = Launch(Site.Arguments, new GameOptions { Disk = disk }))
+        {
+            game.AnswerMessage(ok: true);
+            game.RunUntil(() => disk.HasFailed && game.Log.Lines.Any(line => line.Contains("The disk is full.")));
+        }
+
+        Assert.Equal("two", VersionWithoutNetwork());
+        Install("three");
+    }
+
+    [GameFact]
+    public void ADownloadedFileThatIsDamagedLaterIsNotUsedButFetchedAgain()
+    {
+        Install("two");
+        File.WriteAllText(Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "patches", "files"))), "owt");
+        Assert.Equal(ShippedVersion, VersionWithoutNetwork());
+        Install("two");
+    }
+
+    [Fact]
+    public void ADamagedManifestIsRefusedOrNamesOnlyFilesWithinTheCache()
+    {
+        var sound = TestPatchSite.Shipped.Manifest;
+        var cache = new PatchCache(DataFolder, DataFolder, new Disk());
+        Mutations.Check(AssetJson.Write(sound with { Entries = [.. sound.Entries.Take(3)] }), damaged =>
+        {
+            PackageManifest? manifest = null;
+            if (Record.Exception(() => manifest = PackageManifest.Parse(damaged)) is { } error)
+                Assert.IsType<InvalidDataException>(error);
+            else
+                Assert.All(cache.Missing(cache.Open(manifest!).Manifest), entry => Assert.Matches("^[0-9a-f]{64}$", entry.Sha256));
+        });
+    }
+}

@@ -1,0 +1,37 @@
+namespace Kestovan.Tests;
+
+/// <summary>A disk that breaks after a number of changes. The write at which it breaks leaves half of its bytes behind.</summary>
+public sealed class FailingDisk : Disk
+{
+    private int _changes;
+
+    /// <summary>How many more writes and renames succeed.</summary>
+    public int StepsLeft
+    {
+        set => (_changes, FailsAfter) = (0, value);
+    }
+
+    public Func<Exception> Failure { get; set; } = () => new IOException("The disk is full.");
+
+    public bool HasFailed => _changes > FailsAfter;
+
+    public int Writes { get; private set; }
+
+    private int FailsAfter { get; set; } = int.MaxValue;
+
+    public override void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Writes++;
+        var fails = Interlocked.Increment(ref _changes) > FailsAfter;
+        base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+        if (fails)
+            throw Failure();
+    }
+
+    public override void Rename(string from, string to)
+    {
+        if (Interlocked.Increment(ref _changes) > FailsAfter)
+            throw Failure();
+        base.Rename(from, to);
+    }
+}

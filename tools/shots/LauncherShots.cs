@@ -1,0 +1,63 @@
+using GameMain;
+
+namespace Kestovan.Dev;
+
+/// <summary>The launcher's two windows in the course of an update, and the notice about an unreadable save.</summary>
+public static class LauncherShots
+{
+    [Shots]
+    public static void Start(Action<string> take)
+    {
+        using var game = TestGame.Launch();
+        game.Run(1.5f);
+        take(nameof(UILoadUpdate));
+        UILoadTip.ShowMessageBox(LoadText.Instance.Label_Load_Package, MessageShowType.OneButton, LoadStyle.StyleEnum.Style_DownLoadApk);
+        game.Step();
+        take(nameof(UILoadTip) + "-one-button");
+    }
+
+    [Shots]
+    public static void Update(Action<string> take)
+    {
+        using var site = new TestPatchSite { Stalls = true };
+        site.Announce(UpdateType.ResourceUpdate, UpdateStyle.Force, UpdateNotice.Notice);
+        using var game = TestGame.Launch(new GameOptions { Arguments = site.ArgumentsWithUpdateData });
+        game.WaitForMessage();
+        take(nameof(UILoadTip) + "-failure");
+
+        site.Publish("next", ("filler", new byte[3 << 20]));
+        game.AnswerMessage(ok: true);
+        game.WaitForMessage();
+        take(nameof(UILoadTip));
+
+        game.AnswerMessage(ok: true);
+        game.WaitForProgress(0.5f);
+        take(nameof(UILoadUpdate) + "-download");
+    }
+
+    [Shots]
+    public static void UnreadableSave(Action<string> take)
+    {
+        using var game = TestGame.Bare();
+        File.WriteAllText(Path.Combine(game.Host.Settings.DataFolder, SaveFileManager.Instance.GetFileSuffix(GameDataManager.GameDataKey)), "");
+        game.EnterLogic();
+        game.WaitForWindow(nameof(PopSaveNoticeUI));
+        game.Run(0.5f);
+        take(nameof(PopSaveNoticeUI));
+    }
+
+    [Shots]
+    public static void Tabs(Action<string> take)
+    {
+        using var game = TestGame.Bare();
+        var window = Windows.Open<PopNoWifiUI>();
+        window.Node["Panel"].Active = false;
+        var row = Stage.Add(new Node("Tabs").With(new CenteredRow { Step = 280 }), window.Node);
+        var tabs = new SwitchPageMgr(row, window.Node, window);
+        foreach (var (id, name) in new[] { "Roles", "Plates", "Screws" }.Index())
+            tabs.CreateJumpTab<SwitchTabItem>(id, name);
+        tabs.GetTabItem(0)!.SetRedNoteState(true);
+        game.Step();
+        take(nameof(SwitchTabItem));
+    }
+}
