@@ -11,9 +11,8 @@ public sealed class DownloadTests : LauncherTest
     [GameFact]
     public void OnlyWhatChangedIsFetchedOnceAndAChangedTableIsInForceInTheSameRun()
     {
-        var csv = Path.Combine(Site.Folder, "themes.csv");
-        File.WriteAllText(csv, File.ReadAllText(Path.Combine(Repository.Root, "content/tables/themes.csv")) + "77,A,Theme_A,false,Normal,0,,");
-        var table = Content.TableCompiler.Compile<ThemeConfig>(csv);
+        var table = TestPatchSite.Shipped.Read(TbTheme_Config.FileName);
+        table[table.AsSpan().IndexOf("Theme_A"u8) + 6] = (byte)'B';
         Site.Publish("two", (TbTheme_Config.FileName, table));
         using (var game = Launch(Site.Arguments))
         {
@@ -21,7 +20,7 @@ public sealed class DownloadTests : LauncherTest
             game.AnswerMessage(ok: true);
             game.WaitForWindow(Home);
             SaveFileManager.Instance.Init();
-            Assert.Equal(77, SaveFileManager.Instance.Load<GameData>(GameDataManager.GameDataKey).ThemeData[^1]._id);
+            Assert.Equal("Theme_B", SaveFileManager.Instance.Load<GameData>(GameDataManager.GameDataKey).ThemeData[0]._icon);
         }
 
         using (var again = Launch(Site.Arguments))
