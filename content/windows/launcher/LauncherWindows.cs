@@ -15,7 +15,7 @@ public sealed class LauncherWindows : IContentSource
     /// <summary>Laid out as the loading screen is, so that one gives way to the other without a jump.</summary>
     private static Node Progress()
     {
-        var bar = ProgressBar("m_scrollbarProgress", "Handle", Palette.Green, 668).At(0, -640);
+        var bar = ProgressBar("m_scrollbarProgress", "Handle", Palette.Yellow, 668).At(0, -640);
         bar.Get<Image>("Handle").Fill = 0;
         return Screenful(UILoadUpdate.Location,
             Stretch("m_imgBackGround", ThemeArt.Home("A"), 1080, 1920).Solid(),

@@ -19,6 +19,6 @@ public sealed class PopSaveNoticeUI : Window
         Child<Button>("Panel/m_btnOk").Clicked.Add(Close);
         Child<Text>("Panel/BG/m_textDetail").Value = SaveFileManager.Instance.Recovery == SaveRecovery.FromPreviousCopy
             ? "Your latest save could not be read, so the game goes on from the one just before it."
-            : "Your save could not be read, so the game starts anew. The old file is kept in the game's data folder.";
+            : "Your save could not be read, so the game starts anew. The old file has been kept.";
     }
 }

@@ -36,7 +36,7 @@ public static class Web
         }
         catch (HttpRequestException error)
         {
-            throw new IOException(error.Message, error);
+            throw new IOException(error.StatusCode is { } status ? $"HTTP {(int)status} {status}" : error.Message, error);
         }
         catch (OperationCanceledException error) when (!stop.IsCancellationRequested)
         {
