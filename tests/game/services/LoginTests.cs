@@ -91,6 +91,8 @@ public sealed class LoginTests
         [
             ("first_login", "1"),
             ("region", "null"),
+            ("userid", "\"\""),
+            ("access_token", "\"空\""),
             ("game_config", """{"auto_30s":"soon"}"""),
             ("user_property", """{"coin":900,"bombs_num":1.5}"""),
             ("user_property", """{"coin":900,"remove_ad_state":62}"""),

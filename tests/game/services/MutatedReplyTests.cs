@@ -32,8 +32,10 @@ public sealed class MutatedReplyTests(ITestOutputHelper output)
             game.Publisher.Reply = (request, _) =>
                 Task.FromResult(request.Endpoint == endpoint ? body : game.Publisher.Success(genuine[request.Endpoint]));
 
+            game.Publisher.Requests.Clear();
             var failure = Record.Exception(() => Provoke(game, endpoint, () => logins));
             Assert.True(failure is null, $"Seed {seed}, {endpoint}: {failure}");
+            Assert.True(game.Publisher.RequestsTo(endpoint).Count > 0, $"Seed {seed}: the game no longer asks {endpoint}.");
         }
 
         output.WriteLine($"{rounds} replies; {logins} of the logins were still accepted.");

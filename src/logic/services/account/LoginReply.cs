@@ -15,7 +15,9 @@ internal sealed class LoginReply
             Settings[name] = value.Int;
         var loggable = reply.Members.Where(member => member.Name is not ("access_token" or "channel_sessionid"));
         WithoutToken = string.Join(", ", loggable.Select(member => $"{member.Name}: {member.Value}"));
-        if (AccessToken.Any(char.IsControl))
+        if (UserId is "" or "0")
+            throw new FormatException("The user id is that of nobody.");
+        if (AccessToken.Any(character => character is < ' ' or > '~'))
             throw new FormatException("The access token cannot be sent as a header.");
 
         if (reply.Optional("user_property") is not { } property)
