@@ -1,0 +1,38 @@
+namespace Kestovan.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>Enters a screw level as a player who has passed every one before it.</summary>
+    public void ReachLevel(int level, bool special = false)
+    {
+        PassLevelsBefore(level, special ? GameModeType.ScrewSpecialLevel : GameModeType.ScrewLevel);
+        EnterLevel(level, special);
+    }
+
+    public static void PassLevelsBefore(int level, GameModeType mode) => GameDataManager.Instance.InOneWrite(() =>
+    {
+        foreach (var entry in GameDataManager.Instance.GetLevel(mode).Where(entry => entry._level <= level))
+            GameDataManager.Instance.SetLevel(entry._id, entry._level < level ? LevelStatus.Unlock : LevelStatus.Playing, entry._level < level);
+    });
+
+    /// <summary>Waits for a popup to open and for its pop to end.</summary>
+    public void WaitForPopup(string window, float seconds = 30)
+    {
+        WaitForWindow(window, seconds);
+        Run(1.1f);
+    }
+
+    /// <summary>Waits for the settlement's Next button, closes the gift's popup if there is one, and presses Next.</summary>
+    public void PressNext()
+    {
+        WaitForShown("GameSettleAccountUI/Panel/m_btnNext");
+        Run(0.1f);
+        if (IsOpen(nameof(PopRewardsUI)))
+        {
+            Tap("PopRewardsUI/Panel/m_btnClose");
+            WaitForClose(nameof(PopRewardsUI));
+        }
+
+        Tap("GameSettleAccountUI/Panel/m_btnNext");
+    }
+}
