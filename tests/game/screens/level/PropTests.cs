@@ -98,6 +98,6 @@ public sealed class PropTests : LevelScreenTest
     }
 
     private static Vector2 PointOnABoard() => Screws
-        .SelectMany(screw => new[] { 0, 90, 180, 270 }.Select(angle => screw.WorldPosition + Geometry.Direction(angle) * 0.42f))
-        .First(point => Physics.HitsAt(point).Exists(hit => hit.Node.Tag == "Board"));
+        .SelectMany(screw => new[] { 0, 90, 180, 270 }.Select(angle => screw.WorldPosition + Planar.Direction(angle) * 0.42f))
+        .First(point => Physics.CollidersAt(point).Exists(hit => hit.Node.Tag == "Board"));
 }
