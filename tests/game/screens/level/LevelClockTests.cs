@@ -1,36 +1,39 @@
+using static Kestovan.Tests.LevelScreens;
+
 namespace Kestovan.Tests;
 
-public sealed class LevelClockTests : LevelScreenTest
+public sealed class LevelClockTests
 {
-    private Color ClockColor => Game.Node(ClockText).Get<Text>().Color;
+    private static Color ClockColor(TestGame game) => game.Node(ClockText).Get<Text>().Color;
 
-    private IEnumerable<string> HeadTexts =>
-        Game.Node("ScrewGameUI/m_goHead").ActiveSubtree().Select(node => node.Find<Text>()?.Value).OfType<string>();
+    private static IEnumerable<string> HeadTexts(TestGame game) =>
+        game.Node("ScrewGameUI/m_goHead").ActiveSubtree().Select(node => node.Find<Text>()?.Value).OfType<string>();
 
     [GameFact]
     public void ALevelThatTimedOutGoesOnAfterTheVideoAndIsWon()
     {
-        Game.ReachLevel(0);
-        Assert.Equal("2:00", Game.Text(ClockText));
-        Game.RunUntil(() => Game.Text(ClockText) == "0:11", 120);
-        Assert.Equal(Color.White, ClockColor);
-        Game.Run(1.3f);
-        Assert.Equal(("0:10", Color.Red), (Game.Text(ClockText), ClockColor));
-        Assert.True(Game.Node("ScrewGameUI/m_btnAddTime").Scale.X > 1);
+        using var game = TestGame.Start();
+        game.ReachLevel(0);
+        Assert.Equal("2:00", game.Text(ClockText));
+        game.RunUntil(() => game.Text(ClockText) == "0:11", 120);
+        Assert.Equal(Color.White, ClockColor(game));
+        game.Run(1.3f);
+        Assert.Equal(("0:10", Color.Red), (game.Text(ClockText), ClockColor(game)));
+        Assert.True(game.Node("ScrewGameUI/m_btnAddTime").Scale.X > 1);
 
-        TimeOut();
-        Game.Tap("PopFailUI/Panel/m_btnAddScore");
-        Game.WatchVideo();
-        Game.WaitForClose(nameof(PopFailUI));
-        Assert.Equal(["0,Gameover_add_time"], Game.VideosShown);
-        Assert.Equal(("1:00", Color.White), (Game.Text(ClockText), ClockColor));
-        Assert.Contains("+ 60", HeadTexts);
+        TimeOut(game);
+        game.Tap("PopFailUI/Panel/m_btnAddScore");
+        game.WatchVideo();
+        game.WaitForClose(nameof(PopFailUI));
+        Assert.Equal(["0,Gameover_add_time"], game.VideosShown);
+        Assert.Equal(("1:00", Color.White), (game.Text(ClockText), ClockColor(game)));
+        Assert.Contains("+ 60", HeadTexts(game));
 
-        Game.Run(3.3f);
-        Assert.Equal(("0:57", Vector2.One), (Game.Text(ClockText), Game.Node("ScrewGameUI/m_btnAddTime").Scale));
-        Assert.DoesNotContain("+ 60", HeadTexts);
-        Game.WinLevel();
-        Game.WaitForWindow(nameof(GameSettleAccountUI));
+        game.Run(3.3f);
+        Assert.Equal(("0:57", Vector2.One), (game.Text(ClockText), game.Node("ScrewGameUI/m_btnAddTime").Scale));
+        Assert.DoesNotContain("+ 60", HeadTexts(game));
+        game.WinLevel();
+        game.WaitForWindow(nameof(GameSettleAccountUI));
     }
 
     [GameTheory]
@@ -38,38 +41,40 @@ public sealed class LevelClockTests : LevelScreenTest
     [InlineData(Special, 3, 2)]
     public void AgainRestartsTheLevelOrItsPairAlsoAfterAVideoThatWasCutShort(GameModeType mode, int failed, int entered)
     {
-        Game.ReachLevel(failed, mode == Special);
-        TimeOut();
-        Game.Tap("PopFailUI/Panel/m_btnAddScore");
-        Game.CloseVideoEarly();
-        Game.Run(2);
-        Game.Tap("PopFailUI/Panel/m_btnAgain");
-        Game.WaitForLevel();
+        using var game = TestGame.Start();
+        game.ReachLevel(failed, mode == Special);
+        TimeOut(game);
+        game.Tap("PopFailUI/Panel/m_btnAddScore");
+        game.CloseVideoEarly();
+        game.Run(2);
+        game.Tap("PopFailUI/Panel/m_btnAgain");
+        game.WaitForLevel();
 
         Assert.Equal((mode, entered), Playing);
-        Assert.Equal([nameof(ScrewGameUI)], Game.OpenWindows);
-        Assert.True(ClockRuns());
+        Assert.Equal([nameof(ScrewGameUI)], game.OpenWindows);
+        Assert.True(ClockRuns(game));
     }
 
     [GameFact]
     public void ATimeoutWaitsForTheWindowThatPausedTheClock()
     {
-        Game.ReachLevel(0);
+        using var game = TestGame.Start();
+        game.ReachLevel(0);
 
         // A pause of half a second puts the countdown's end between two readings of the clock.
-        PauseFor(0.5f);
-        Game.RunUntil(() => Game.Text(ClockText) == "0:01", 130);
-        Game.Run(0.8f);
-        PauseFor(3);
-        Assert.Equal([nameof(ScrewGameUI)], Game.OpenWindows);
-        Game.WaitForWindow(nameof(PopFailUI), 1.1f);
+        PauseFor(game, 0.5f);
+        game.RunUntil(() => game.Text(ClockText) == "0:01", 130);
+        game.Run(0.8f);
+        PauseFor(game, 3);
+        Assert.Equal([nameof(ScrewGameUI)], game.OpenWindows);
+        game.WaitForWindow(nameof(PopFailUI), 1.1f);
     }
 
-    private void PauseFor(float seconds)
+    private static void PauseFor(TestGame game, float seconds)
     {
-        Game.Tap("ScrewGameUI/m_goHead/m_btnADS");
-        Game.Run(seconds);
-        Game.Tap(Game.Node(nameof(RemoveAdUI)).Subtree().Single(node => node.Name == "m_btnClose"));
-        Game.WaitForClose(nameof(RemoveAdUI));
+        game.Tap("ScrewGameUI/m_goHead/m_btnADS");
+        game.Run(seconds);
+        game.Tap(game.Node(nameof(RemoveAdUI)).Subtree().Single(node => node.Name == "m_btnClose"));
+        game.WaitForClose(nameof(RemoveAdUI));
     }
 }

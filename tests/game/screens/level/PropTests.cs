@@ -1,6 +1,8 @@
+using static Kestovan.Tests.LevelScreens;
+
 namespace Kestovan.Tests;
 
-public sealed class PropTests : LevelScreenTest
+public sealed class PropTests
 {
     private const string Prompt = "ScrewGameUI/m_goHead/m_imgPrompt";
     private const string Offer = "PropGetUI/Panel/BG/";
@@ -12,30 +14,31 @@ public sealed class PropTests : LevelScreenTest
     [InlineData("Bomb", 3, "BOMB", 4)]
     public void APropIsLockedAtFirstThenExplainedAndSpentWhileTheClockWaits(string prop, int lastLocked, string title, int data)
     {
+        using var game = TestGame.Start();
         var button = $"ScrewGameUI/m_btn{prop}";
-        Game.ReachLevel(lastLocked);
-        Game.Tap(button);
-        Assert.False(Game.IsShown(Prompt) || Game.IsShown($"{button}/m_img{prop}BG"));
-        Assert.True(ClockRuns());
+        game.ReachLevel(lastLocked);
+        game.Tap(button);
+        Assert.False(game.IsShown(Prompt) || game.IsShown($"{button}/m_img{prop}BG"));
+        Assert.True(ClockRuns(game));
 
-        Game.ReachLevel(lastLocked + 1);
-        Assert.True(Game.IsShown($"{button}/m_img{prop}Red"));
-        Assert.Equal("1", Game.Text($"{button}/m_img{prop}BG/m_text{prop}"));
-        Game.Tap(button);
-        Game.WaitForPopup(nameof(PropGuidUI));
-        Assert.Equal(title, Game.Text("PropGuidUI/Panel/BG/m_textTitle"));
-        Game.Tap("PropGuidUI/Panel/BG/m_btnOk");
-        Assert.False(ClockRuns());
-        Game.Tap("ScrewGameUI/m_goHead/m_btnHome");
-        Assert.True(Game.IsShown(Prompt));
+        game.ReachLevel(lastLocked + 1);
+        Assert.True(game.IsShown($"{button}/m_img{prop}Red"));
+        Assert.Equal("1", game.Text($"{button}/m_img{prop}BG/m_text{prop}"));
+        game.Tap(button);
+        game.WaitForPopup(nameof(PropGuidUI));
+        Assert.Equal(title, game.Text("PropGuidUI/Panel/BG/m_textTitle"));
+        game.Tap("PropGuidUI/Panel/BG/m_btnOk");
+        Assert.False(ClockRuns(game));
+        game.Tap("ScrewGameUI/m_goHead/m_btnHome");
+        Assert.True(game.IsShown(Prompt));
 
         var screws = Screws.Count;
-        Game.TapWorld(prop == "Bomb" ? PointOnABoard() : Screws[0].WorldPosition);
-        Assert.True(ClockRuns());
+        game.TapWorld(prop == "Bomb" ? PointOnABoard() : Screws[0].WorldPosition);
+        Assert.True(ClockRuns(game));
         Assert.True(Screws.Count < screws);
-        Assert.Equal([$"m_img{prop}"], Game.Node(button).Children.Where(badge => badge.Active).Select(badge => badge.Name));
-        Assert.Equal((false, Color.White), (Game.IsShown(Prompt), Game.Node("ScrewGameUI/m_btnHint").Get<Image>().Color));
-        Assert.Equal(2, Game.Tracked().Count(message => message.Json.Contains($"\"data\":{data}")));
+        Assert.Equal([$"m_img{prop}"], game.Node(button).Children.Where(badge => badge.Active).Select(badge => badge.Name));
+        Assert.Equal((false, Color.White), (game.IsShown(Prompt), game.Node("ScrewGameUI/m_btnHint").Get<Image>().Color));
+        Assert.Equal(2, game.Tracked().Count(message => message.Json.Contains($"\"data\":{data}")));
     }
 
     [GameTheory]
@@ -43,57 +46,59 @@ public sealed class PropTests : LevelScreenTest
     [InlineData("Bomb", "Bomb", 450)]
     public void APropThatHasRunOutIsSoldForAVideoOrForItsFullPrice(string prop, string placement, int price)
     {
+        using var game = TestGame.Start();
         var (button, stock) = ($"ScrewGameUI/m_btn{prop}", $"ScrewGameUI/m_btn{prop}/m_img{prop}BG/m_text{prop}");
-        Game.ReachLevel(0, special: true);
+        game.ReachLevel(0, special: true);
         OpenOffer();
-        Assert.False(ClockRuns());
-        Game.Tap(Offer + "Image01/m_btnAdGet");
-        Game.WatchVideo();
-        Assert.Equal(["0," + placement], Game.VideosShown);
-        Assert.Equal(("1", true), (Game.Text(stock), ClockRuns()));
+        Assert.False(ClockRuns(game));
+        game.Tap(Offer + "Image01/m_btnAdGet");
+        game.WatchVideo();
+        Assert.Equal(["0," + placement], game.VideosShown);
+        Assert.Equal(("1", true), (game.Text(stock), ClockRuns(game)));
 
         Saved.SetGold(price - 1);
         OpenOffer();
-        Game.Tap(Offer + "Image02/m_btnBuy");
-        Game.WaitForWindow(nameof(PopMessage));
-        Game.WaitForClose(nameof(PopMessage));
+        game.Tap(Offer + "Image02/m_btnBuy");
+        game.WaitForWindow(nameof(PopMessage));
+        game.WaitForClose(nameof(PopMessage));
         Saved.SetGold(1);
-        Assert.Equal($"{price}", Game.Text(Offer + "GoldBG/m_textGoldNum"));
-        Game.Tap(Offer + "Image02/m_btnBuy");
-        Assert.Equal((true, "3", 0L), (ClockRuns(), Game.Text(stock), Saved.GetGold()));
+        Assert.Equal($"{price}", game.Text(Offer + "GoldBG/m_textGoldNum"));
+        game.Tap(Offer + "Image02/m_btnBuy");
+        Assert.Equal((true, "3", 0L), (ClockRuns(game), game.Text(stock), Saved.GetGold()));
 
         void OpenOffer()
         {
             Saved.SetScrewdriverNum(-Saved.GetScrewdriverNum());
             Saved.SetBombsNum(-Saved.GetBombsNum());
-            Game.Tap(button);
-            Game.WaitForPopup(nameof(PropGetUI));
+            game.Tap(button);
+            game.WaitForPopup(nameof(PropGetUI));
         }
     }
 
     [GameFact]
     public void OneVideoOpensTheAnswerUntilTheLevelIsReplayed()
     {
-        Game.ReachLevel(1);
-        Game.Tap("ScrewGameUI/m_btnHint");
-        Game.WatchVideo();
+        using var game = TestGame.Start();
+        game.ReachLevel(1);
+        game.Tap("ScrewGameUI/m_btnHint");
+        game.WatchVideo();
         CloseAnswer();
-        Game.Tap("ScrewGameUI/m_btnHint");
+        game.Tap("ScrewGameUI/m_btnHint");
         CloseAnswer();
-        Assert.Equal(["0,Level_tips"], Game.VideosShown);
+        Assert.Equal(["0,Level_tips"], game.VideosShown);
 
-        Game.Tap("ScrewGameUI/m_goHead/m_btnRefresh");
-        Game.WaitForLevel();
-        Game.Tap("ScrewGameUI/m_btnHint");
-        Game.CloseVideoEarly();
-        Assert.Equal([nameof(ScrewGameUI)], Game.OpenWindows);
+        game.Tap("ScrewGameUI/m_goHead/m_btnRefresh");
+        game.WaitForLevel();
+        game.Tap("ScrewGameUI/m_btnHint");
+        game.CloseVideoEarly();
+        Assert.Equal([nameof(ScrewGameUI)], game.OpenWindows);
 
         void CloseAnswer()
         {
-            Game.WaitForPopup(nameof(PopAnswerImgUI));
-            Assert.Equal("Answer_Leavel1", Game.Node("PopAnswerImgUI/Panel/BG/m_imgLogo").Get<Image>().Sprite);
-            Game.Tap("PopAnswerImgUI/Panel/m_btnClose");
-            Game.WaitForClose(nameof(PopAnswerImgUI));
+            game.WaitForPopup(nameof(PopAnswerImgUI));
+            Assert.Equal("Answer_Leavel1", game.Node("PopAnswerImgUI/Panel/BG/m_imgLogo").Get<Image>().Sprite);
+            game.Tap("PopAnswerImgUI/Panel/m_btnClose");
+            game.WaitForClose(nameof(PopAnswerImgUI));
         }
     }
 

@@ -1,6 +1,8 @@
+using static Kestovan.Tests.LevelScreens;
+
 namespace Kestovan.Tests;
 
-public sealed class RoadTests : LevelScreenTest
+public sealed class RoadTests
 {
     private static int InvitingLevel => ConfigSystem.Instance.Tables.TbGameLevelConfig.DataList.First(row => row.TipsLevel != 0).Level;
 
@@ -9,24 +11,25 @@ public sealed class RoadTests : LevelScreenTest
     [InlineData(true)]
     public void ASpecialPairPaysItsGiftAndLeadsToTheNextPairOrBackToTheInvitingLevel(bool invited)
     {
-        Game.ReachLevel(invited ? InvitingLevel : 0, special: !invited);
+        using var game = TestGame.Start();
+        game.ReachLevel(invited ? InvitingLevel : 0, special: !invited);
         if (invited)
         {
-            Assert.Equal("+300", Game.Text("PopHintUI/Panel/m_textNumn"));
-            Game.Tap("PopHintUI/Panel/m_btnPlay");
-            Game.WaitForLevel();
+            Assert.Equal("+300", game.Text("PopHintUI/Panel/m_textNumn"));
+            game.Tap("PopHintUI/Panel/m_btnPlay");
+            game.WaitForLevel();
         }
 
-        Game.WinLevel();
-        Game.WaitForWindow(nameof(PopUpdateLevelAnimateUI));
-        Game.WaitForLevel();
-        Assert.Equal(((Special, 1), "LEVEL 1"), (Playing, Game.Text(Caption)));
-        Game.WinLevel();
-        Game.PressNext();
-        Game.WaitForLevel();
+        game.WinLevel();
+        game.WaitForWindow(nameof(PopUpdateLevelAnimateUI));
+        game.WaitForLevel();
+        Assert.Equal(((Special, 1), "LEVEL 1"), (Playing, game.Text(Caption)));
+        game.WinLevel();
+        game.PressNext();
+        game.WaitForLevel();
 
         Assert.Equal(invited ? (Normal, InvitingLevel) : (Special, 2), Playing);
-        Assert.Equal([nameof(ScrewGameUI)], Game.OpenWindows);
+        Assert.Equal([nameof(ScrewGameUI)], game.OpenWindows);
         Assert.Equal((300L, LevelStatus.Playing), (Saved.GetGold(), Entry(Special, 2)._levelStatus));
         Assert.True(GameTemporarilyData.Instance.NormalProceed);
     }
@@ -34,10 +37,11 @@ public sealed class RoadTests : LevelScreenTest
     [GameFact]
     public void TheInvitationHoldsTheClockUntilItIsDeclined()
     {
-        Game.ReachLevel(InvitingLevel);
-        Assert.False(ClockRuns());
-        Game.Tap("PopHintUI/Panel/m_btnNoThanks");
-        Assert.True(ClockRuns());
+        using var game = TestGame.Start();
+        game.ReachLevel(InvitingLevel);
+        Assert.False(ClockRuns(game));
+        game.Tap("PopHintUI/Panel/m_btnNoThanks");
+        Assert.True(ClockRuns(game));
     }
 
     [GameTheory]
@@ -45,15 +49,17 @@ public sealed class RoadTests : LevelScreenTest
     [InlineData(Special, Normal, 0)]
     public void SkippingTheLastLevelOfAModeLeadsIntoTheOther(GameModeType mode, GameModeType nextMode, int nextLevel)
     {
+        using var game = TestGame.Start();
+        const int Last = 3;
+        Saved.Data.Level.RemoveAll(entry => entry._modeType == mode && entry._level > Last);
         TestGame.PassLevelsBefore(3, Special);
-        Game.ReachLevel(LastLevel(mode), mode == Special);
-        Game.DeclineInvitation();
-        Game.Tap("ScrewGameUI/m_btnAddTime");
-        Game.WatchVideo();
-        Game.WaitForLevel();
+        game.ReachLevel(Last, mode == Special);
+        game.Tap("ScrewGameUI/m_btnAddTime");
+        game.WatchVideo();
+        game.WaitForLevel();
 
         Assert.Equal((nextMode, nextLevel), Playing);
-        Assert.Equal(LevelStatus.Unlock, Entry(mode, LastLevel(mode))._levelStatus);
+        Assert.Equal(LevelStatus.Unlock, Entry(mode, Last)._levelStatus);
     }
 
     [GameTheory]
@@ -63,27 +69,28 @@ public sealed class RoadTests : LevelScreenTest
     [InlineData(nameof(PopUpdateLevelAnimateUI))]
     public void BackOnTheWayToALevelEndsOnTheHomeScreenAndStaysThere(string window)
     {
-        Game.ReachLevel(0, special: window == nameof(PopUpdateLevelAnimateUI));
+        using var game = TestGame.Start();
+        game.ReachLevel(0, special: window == nameof(PopUpdateLevelAnimateUI));
         if (window == nameof(GameAwaitUI))
         {
-            Game.Tap("ScrewGameUI/m_goHead/m_btnRefresh");
+            game.Tap("ScrewGameUI/m_goHead/m_btnRefresh");
         }
         else if (window == nameof(PopFailUI))
         {
-            TimeOut();
-            Game.Tap("PopFailUI/Panel/m_btnAgain");
+            TimeOut(game);
+            game.Tap("PopFailUI/Panel/m_btnAgain");
         }
         else
         {
-            Game.WinLevel();
+            game.WinLevel();
             if (window == nameof(GameSettleAccountUI))
-                Game.PressNext();
+                game.PressNext();
         }
 
-        Game.WaitForWindow(window);
-        Game.Back();
-        Game.Run(5);
-        Assert.Equal([nameof(HomeUI)], Game.OpenWindows);
+        game.WaitForWindow(window);
+        game.Back();
+        game.Run(5);
+        Assert.Equal([nameof(HomeUI)], game.OpenWindows);
     }
 
     [GameTheory]
@@ -93,15 +100,19 @@ public sealed class RoadTests : LevelScreenTest
     [InlineData(true, "m_btnHome", "Challenge_return_home", "level_special_main", nameof(HomeUI))]
     public void ReplayAndHomeShowTheirInterstitialAndAreTracked(bool special, string button, string placement, string tracked, string window)
     {
-        Game.EnterLevel(special ? 1 : 6, special);
-        Game.Run(125);
-        Game.Faults = Publisher.SdkFaults.None;
-        Game.Tap("ScrewGameUI/m_goHead/" + button);
-        Game.CloseInterstitial();
-        Game.Run(1);
+        using var game = TestGame.Start();
 
-        Assert.Equal([placement], Game.InterstitialsShown);
-        Assert.Contains(window, Game.OpenWindows);
-        Assert.Contains(tracked, Game.TrackedEvents());
+        // Past the quiet period and the gap between two interstitials.
+        for (var second = 0; second < 200; second++)
+            game.Step(1);
+        game.EnterLevel(special ? 1 : 6, special);
+        game.Faults = Publisher.SdkFaults.None;
+        game.Tap("ScrewGameUI/m_goHead/" + button);
+        game.CloseInterstitial();
+        game.Run(1);
+
+        Assert.Equal([placement], game.InterstitialsShown);
+        Assert.Contains(window, game.OpenWindows);
+        Assert.Contains(tracked, game.TrackedEvents());
     }
 }

@@ -1,60 +1,64 @@
+using static Kestovan.Tests.LevelScreens;
+
 namespace Kestovan.Tests;
 
-public sealed class SettlementTests : LevelScreenTest
+public sealed class SettlementTests
 {
     private const string Panel = "GameSettleAccountUI/Panel/";
 
-    private float NormalFill => Game.Node(Panel + "m_imgscheduleBG/m_imgProgress1").Get<Image>().Fill;
+    private static float NormalFill(TestGame game) => game.Node(Panel + "m_imgscheduleBG/m_imgProgress1").Get<Image>().Fill;
 
-    private (string, string) BarLabels =>
-        (Game.Text(Panel + "m_imgscheduleBG/m_textProgress1"), Game.Text(Panel + "m_imgscheduleBG2/m_textProgress2"));
+    private static (string, string) BarLabels(TestGame game) =>
+        (game.Text(Panel + "m_imgscheduleBG/m_textProgress1"), game.Text(Panel + "m_imgscheduleBG2/m_textProgress2"));
 
     [GameFact]
     public void ThreeWinsFromTheHomeScreenEarnAGiftAndLeadToTheFourthLevel()
     {
-        Game.Tap(Game.Node("HomeUI").Subtree().Single(node => node.Name == "m_btnPlay"));
+        using var game = TestGame.Start();
+        game.Tap(game.Node("HomeUI").Subtree().Single(node => node.Name == "m_btnPlay"));
         for (var level = 1; level <= 2; level++)
         {
-            Game.WaitForLevel();
-            Assert.Equal($"LEVEL {level}", Game.Text(Caption));
-            Win();
-            Assert.Equal(($"{level}/3", "0/2"), BarLabels);
-            Game.PressNext();
+            game.WaitForLevel();
+            Assert.Equal($"LEVEL {level}", game.Text(Caption));
+            Win(game);
+            Assert.Equal(($"{level}/3", "0/2"), BarLabels(game));
+            game.PressNext();
         }
 
-        Game.WaitForLevel();
+        game.WaitForLevel();
         Assert.Equal(0, Saved.GetGold());
-        Win();
-        Assert.Equal(2 / 3f, NormalFill, 0.01f);
-        Game.Run(2.3f);
-        Assert.Equal(1, NormalFill);
-        Assert.Equal("open", Game.Node(Panel + "m_imgscheduleBG/m_goGift1").Get<SkeletonRenderer>().Animation);
-        Assert.False(Game.IsOpen(nameof(PopRewardsUI)) || Game.IsShown(Panel + "m_btnNext"));
-        Game.Run(0.3f);
-        Assert.Equal("x300", Game.Text("PopRewardsUI/Panel/BG/m_textNum"));
-        Game.PressNext();
-        Game.WaitForLevel();
+        Win(game);
+        Assert.Equal(2 / 3f, NormalFill(game), 0.01f);
+        game.Run(2.3f);
+        Assert.Equal(1, NormalFill(game));
+        Assert.Equal("open", game.Node(Panel + "m_imgscheduleBG/m_goGift1").Get<SkeletonRenderer>().Animation);
+        Assert.False(game.IsOpen(nameof(PopRewardsUI)) || game.IsShown(Panel + "m_btnNext"));
+        game.Run(0.3f);
+        Assert.Equal("x300", game.Text("PopRewardsUI/Panel/BG/m_textNum"));
+        game.PressNext();
+        game.WaitForLevel();
 
-        Assert.Equal(("LEVEL 4", 300L), (Game.Text(Caption), Saved.GetGold()));
-        Assert.Equal([nameof(ScrewGameUI)], Game.OpenWindows);
+        Assert.Equal(("LEVEL 4", 300L), (game.Text(Caption), Saved.GetGold()));
+        Assert.Equal([nameof(ScrewGameUI)], game.OpenWindows);
         Assert.Equal((LevelStatus.Unlock, LevelStatus.Playing), (Entry(Normal, 2)._levelStatus, Entry(Normal, 3)._levelStatus));
         Assert.Equal(
-            ["normal_level_award_number", "normal_level_pass_ordinary", "normal_level_enter_ordinary"], Game.TrackedEvents().TakeLast(3));
+            ["normal_level_award_number", "normal_level_pass_ordinary", "normal_level_enter_ordinary"], game.TrackedEvents().TakeLast(3));
     }
 
     [GameFact]
     public void AGiftIsOnDiskWithItsFlagAsTheSettlementOpensAndIsNotGivenTwice()
     {
-        Game.ReachLevel(2);
-        Win();
+        using var game = TestGame.Start();
+        game.ReachLevel(2);
+        Win(game);
         var onDisk = new GameData();
         SaveFileManager.Instance.LoadInto(GameDataManager.GameDataKey, onDisk);
         Assert.Equal((300L, true), (onDisk.Gold, onDisk.Level.Single(entry => entry._id == Entry(Normal, 2)._id)._rewardStatus));
 
-        Game.EnterLevel(2);
-        Win();
-        Game.Run(3);
-        Assert.Equal([nameof(ScrewGameUI), nameof(GameSettleAccountUI)], Game.OpenWindows);
+        game.EnterLevel(2);
+        Win(game);
+        game.Run(3);
+        Assert.Equal([nameof(ScrewGameUI), nameof(GameSettleAccountUI)], game.OpenWindows);
         Assert.Equal(300, Saved.GetGold());
         Assert.Equal(LevelStatus.NotUnlock, Entry(Normal, 4)._levelStatus);
     }
@@ -62,15 +66,16 @@ public sealed class SettlementTests : LevelScreenTest
     [GameFact]
     public void ASkippedLevelPaysItsGiftWhenItIsWonLater()
     {
-        Game.ReachLevel(2);
-        Game.Tap("ScrewGameUI/m_btnAddTime");
-        Game.WatchVideo();
-        Game.WaitForLevel();
+        using var game = TestGame.Start();
+        game.ReachLevel(2);
+        game.Tap("ScrewGameUI/m_btnAddTime");
+        game.WatchVideo();
+        game.WaitForLevel();
         Assert.Equal(((Normal, 3), 0L, LevelStatus.Unlock), (Playing, Saved.GetGold(), Entry(Normal, 2)._levelStatus));
 
-        Game.EnterLevel(2);
-        Win();
-        Assert.Equal((("3/3", "0/2"), 300L), (BarLabels, Saved.GetGold()));
+        game.EnterLevel(2);
+        Win(game);
+        Assert.Equal((("3/3", "0/2"), 300L), (BarLabels(game), Saved.GetGold()));
     }
 
     [GameTheory]
@@ -79,14 +84,15 @@ public sealed class SettlementTests : LevelScreenTest
     [InlineData(SkinStatus.Select, SkinStatus.Select)]
     public void ASkinGiftLeavesAnOwnedSkinAloneAndCanBeUsedAtOnce(SkinStatus before, SkinStatus after)
     {
+        using var game = TestGame.Start();
         const int Beaver = 1, Fox = 2, FirstPlate = 11;
         Saved.SetShopSkinDatas(Fox, before);
-        Game.ReachLevel(11);
-        Win();
-        Game.WaitForWindow(nameof(PopRewardsUI));
+        game.ReachLevel(11);
+        Win(game);
+        game.WaitForWindow(nameof(PopRewardsUI));
         Assert.Equal(after, Saved.GetShopSkinStatusDatas(Fox));
 
-        Game.Tap("PopRewardsUI/Panel/m_btnDraw");
+        game.Tap("PopRewardsUI/Panel/m_btnDraw");
         Assert.Equal("Fox", Saved.GetUserRoleName());
         Assert.Equal(
             [SkinStatus.Unlock, SkinStatus.Select, SkinStatus.Select], new[] { Beaver, Fox, FirstPlate }.Select(Saved.GetShopSkinStatusDatas));
@@ -98,17 +104,18 @@ public sealed class SettlementTests : LevelScreenTest
     [InlineData(GameRewardType.SkinReward, 99, 0)]
     public void UsingAGiftLeavesOneRoleAndOneThemeInUse(GameRewardType kind, int id, int themeInUse)
     {
+        using var game = TestGame.Start();
         Windows.Open<PopRewardsUI>(kind, id);
-        Game.Tap("PopRewardsUI/Panel/m_btnDraw");
+        game.Tap("PopRewardsUI/Panel/m_btnDraw");
 
         Assert.Equal(themeInUse, Assert.Single(Saved.GetAllTheme(), theme => theme._status == ThemeStatus.Select)._id);
         Assert.Equal(SkinStatus.Select, Saved.GetShopSkinStatusDatas(1));
-        Assert.False(Game.IsOpen(nameof(PopRewardsUI)));
+        Assert.False(game.IsOpen(nameof(PopRewardsUI)));
     }
 
-    private void Win()
+    private static void Win(TestGame game)
     {
-        Game.WinLevel();
-        Game.WaitForWindow(nameof(GameSettleAccountUI));
+        game.WinLevel();
+        game.WaitForWindow(nameof(GameSettleAccountUI));
     }
 }

@@ -9,14 +9,18 @@ public sealed class PopAnswerImgUI : LevelWindow
 
     protected override void OnCreate()
     {
+        SetCurrentAnswerImgAsy();
+        Pop();
+    }
+
+    private void SetCurrentAnswerImgAsy()
+    {
         if (CurrentLevel.Rows.FirstOrDefault()?.Key is { Length: > 0 } picture)
         {
             var m_imgLogo = Child<Image>("Panel/BG/m_imgLogo");
             m_imgLogo.Sprite = picture;
             m_imgLogo.UseNativeSize();
         }
-
-        Pop();
     }
 
     private void OnClickCloseBtn() => PopAndClose(m_btnClose);

@@ -10,8 +10,8 @@ public sealed class PropGetUI : PropWindow
 
     protected override void ScriptGenerator()
     {
-        Bind("Panel/BG/Image01/m_btnAdGet", AdGetProp);
-        Bind("Panel/BG/Image02/m_btnBuy", UserBuyProp);
+        Bind("Panel/BG/Image01/m_btnAdGet", OnClickAdGetBtn);
+        Bind("Panel/BG/Image02/m_btnBuy", OnClickBuyBtn);
         Bind("Panel/BG/m_btnClose", CloseNextFrame);
         Bind("Panel/BG/GoldBG/m_btnAddCardRoll", OnClickAddCardRollBtn);
     }
@@ -34,9 +34,20 @@ public sealed class PropGetUI : PropWindow
 
     private void OnInitGoldEvent() => Child<Text>("Panel/BG/GoldBG/m_textGoldNum").Value = CoinText.Format(Player.GetGold());
 
-    private async Task AdGetProp()
+    private async Task OnClickAdGetBtn()
     {
         await NextFrame();
+        AdGetProp();
+    }
+
+    private async Task OnClickBuyBtn()
+    {
+        await NextFrame();
+        UserBuyProp();
+    }
+
+    private void AdGetProp()
+    {
         TmpType.AsHelp().ReportAsked();
 
         // The prop is the player's even if this window has gone by the end of the video.
@@ -48,9 +59,8 @@ public sealed class PropGetUI : PropWindow
         });
     }
 
-    private async Task UserBuyProp()
+    private void UserBuyProp()
     {
-        await NextFrame();
         if (Player.GetGold() < TmpPrice)
         {
             Windows.Open<PopMessage>("INSUFFICIENT COINS.");

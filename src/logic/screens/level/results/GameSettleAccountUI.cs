@@ -28,8 +28,10 @@ public sealed class GameSettleAccountUI : LevelWindow
         CurrentLevel.Report(CurrentLevel.IsNormal ? "normal_level_award_number" : "special_level_award_number");
 
         // The bars and the gift go by the statuses from before the win.
-        OwnBar.ShowAsPlayed();
-        (CurrentLevel.IsNormal ? _specialBar : _normalBar).ShowAsWaiting();
+        if (CurrentLevel.IsNormal)
+            ScrewModel();
+        else
+            ScrewSpecialModel();
         Player.InOneWrite(() =>
         {
             OnUnlockLevelEvent();
@@ -38,6 +40,18 @@ public sealed class GameSettleAccountUI : LevelWindow
 
         BtnShow().Forget();
         GetSortingOrder().Forget();
+    }
+
+    private void ScrewModel()
+    {
+        _normalBar.ShowAsPlayed();
+        _specialBar.ShowAsWaiting();
+    }
+
+    private void ScrewSpecialModel()
+    {
+        _normalBar.ShowAsWaiting();
+        _specialBar.ShowAsPlayed();
     }
 
     private void BringInRole()
