@@ -12,7 +12,10 @@ public sealed partial class TestGame
     public static void PassLevelsBefore(int level, GameModeType mode) => GameDataManager.Instance.InOneWrite(() =>
     {
         foreach (var entry in GameDataManager.Instance.GetLevel(mode).Where(entry => entry._level <= level))
-            GameDataManager.Instance.SetLevel(entry._id, entry._level < level ? LevelStatus.Unlock : LevelStatus.Playing, entry._level < level);
+        {
+            var passed = entry._level < level;
+            GameDataManager.Instance.SetLevel(entry._id, passed ? LevelStatus.Unlock : LevelStatus.Playing, passed);
+        }
     });
 
     /// <summary>Waits for a popup to open and for its pop to end.</summary>

@@ -13,8 +13,8 @@ public sealed class GuideArt : IContentSource
     [
         OnPlate("Guide_Screwdriver", 680, 460, Screwdriver()),
         OnPlate("Guide_Bomb", 680, 460, Bomb()),
-        OnPlate(LockedHole, 680, 360, Svg.Place(Hole, -170, 0, 2.8f) + Svg.Place(ItemArt.Padlock, -170, -6, 0.66f) + Arrow(0, 0)
-            + Svg.Place(Halo(), 175, 0, 1.5f) + Svg.Place(Hole, 175, 0, 2.8f)),
+        OnPlate(LockedHole, 680, 360, Svg.Place(Hole, -190, 0, 2.6f) + Svg.Place(PieceArt.VideoBadge, -190, 0, 2.6f) + Arrow(12, 0)
+            + Svg.Place(Halo(), 190, 0, 1.3f) + Svg.Place(Hole, 190, 0, 2.6f)),
     ]);
 
     internal static SpriteArt OnPlate(string name, float width, float height, string scene) => new(name, width, height,

@@ -70,6 +70,17 @@ public sealed class LevelClockTests
         game.WaitForWindow(nameof(PopFailUI), 1.1f);
     }
 
+    [GameFact]
+    public void AWinJustAfterTheTimeoutTakesTheFailPopupsPlace()
+    {
+        using var game = TestGame.Start();
+        game.ReachLevel(0);
+        TimeOut(game);
+        Events.Send(CommonEventDefine.GameSuccessEvent);
+
+        Assert.Equal([nameof(ScrewGameUI), nameof(GameSettleAccountUI)], game.OpenWindows);
+    }
+
     private static void PauseFor(TestGame game, float seconds)
     {
         game.Tap("ScrewGameUI/m_goHead/m_btnADS");

@@ -98,13 +98,12 @@ public sealed class RoadTests
     [InlineData(true, "m_btnRefresh", "Challenge_replay", "special_level_ordinary_replay", nameof(ScrewGameUI))]
     [InlineData(false, "m_btnHome", "Normal_return_home", "level_ordinary_main", nameof(HomeUI))]
     [InlineData(true, "m_btnHome", "Challenge_return_home", "level_special_main", nameof(HomeUI))]
-    public void ReplayAndHomeShowTheirInterstitialAndAreTracked(bool special, string button, string placement, string tracked, string window)
+    public void ReplayAndHomeShowAnInterstitialAndAreTracked(bool special, string button, string placement, string tracked, string window)
     {
         using var game = TestGame.Start();
 
         // Past the quiet period and the gap between two interstitials.
-        for (var second = 0; second < 200; second++)
-            game.Step(1);
+        game.RunUntil(() => Clock.Elapsed > 185, 200);
         game.EnterLevel(special ? 1 : 6, special);
         game.Faults = Publisher.SdkFaults.None;
         game.Tap("ScrewGameUI/m_goHead/" + button);

@@ -95,7 +95,23 @@ public sealed class SettlementTests
         game.Tap("PopRewardsUI/Panel/m_btnDraw");
         Assert.Equal("Fox", Saved.GetUserRoleName());
         Assert.Equal(
-            [SkinStatus.Unlock, SkinStatus.Select, SkinStatus.Select], new[] { Beaver, Fox, FirstPlate }.Select(Saved.GetShopSkinStatusDatas));
+            [SkinStatus.Unlock, SkinStatus.Select, SkinStatus.Select],
+            new[] { Beaver, Fox, FirstPlate }.Select(Saved.GetShopSkinStatusDatas));
+    }
+
+    [GameTheory]
+    [InlineData(ThemeStatus.NotUnlock, ThemeStatus.Unlock)]
+    [InlineData(ThemeStatus.Select, ThemeStatus.Select)]
+    public void AThemeGiftLeavesAThemeInUseAlone(ThemeStatus before, ThemeStatus after)
+    {
+        using var game = TestGame.Start();
+        var row = ConfigSystem.Instance.Tables.TbGameLevelConfig.DataList.First(row => row.Reward == GameRewardType.ThemeReward);
+        Saved.SetTheme(row.Theme, before);
+        Saved.SetCurrentGameMode(row.Type);
+        Saved.SetSelectScrewLevel(row.Level);
+        Windows.Open<GameSettleAccountUI>();
+
+        Assert.Equal(after, Saved.GetAllTheme().Single(theme => theme._id == row.Theme)._status);
     }
 
     [GameTheory]

@@ -5,6 +5,7 @@ internal sealed class ClockWarning(Text clock, Node? button)
 {
     private const float SettleSeconds = 0.1f;
 
+    private readonly Color _usualOutline = clock.StrokeColor;
     private Tween? _textTimerSequence;
     private Tween? _addTimerSequence;
 
@@ -13,7 +14,8 @@ internal sealed class ClockWarning(Text clock, Node? button)
         if (urgent == _textTimerSequence is not null)
             return;
 
-        clock.Color = urgent ? Color.Red : Color.White;
+        // Red would be hard to read on the clock's dark ground without a light outline.
+        (clock.Color, clock.StrokeColor) = urgent ? (Color.Red, Color.White) : (Color.White, _usualOutline);
         if (urgent)
         {
             _textTimerSequence = Swell(clock.Node, 0.2f).ThenWait(0.6f).Forever();
