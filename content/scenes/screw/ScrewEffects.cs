@@ -30,24 +30,54 @@ public sealed class ScrewEffects : IContentSource
 
     private static ParticleStyle Sparks(int count, float speed) => new()
     {
-        Sprites = [DecorArt.Sparkle], Colors = Gold, Burst = count, Life = (0.35f, 0.6f), Speed = (speed * 0.6f, speed), Drag = 5,
-        Scale = (0.4f, 0.75f), EndScale = 0.3f, Spin = (-240, 240),
+        Sprites = [DecorArt.Sparkle],
+        Colors = Gold,
+        Burst = count,
+        Life = (0.35f, 0.6f),
+        Speed = (speed * 0.6f, speed),
+        Drag = 5,
+        Scale = (0.4f, 0.75f),
+        EndScale = 0.3f,
+        Spin = (-240, 240),
     };
 
     private static ParticleStyle Puffs(Color[] colors, int count, float life, float speed) => new()
     {
-        Sprites = [PieceArt.Puff], Colors = colors, Burst = count, Life = (life * 0.6f, life), Speed = (speed * 0.2f, speed), Drag = 5,
-        Scale = (0.8f, 1.4f), EndScale = 0.45f, Rotation = (0, 360), Spin = (-90, 90), Gravity = new Vector2(0, 260), FadeOut = 0.4f,
+        Sprites = [PieceArt.Puff],
+        Colors = colors,
+        Burst = count,
+        Life = (life * 0.6f, life),
+        Speed = (speed * 0.2f, speed),
+        Drag = 5,
+        Scale = (0.8f, 1.4f),
+        EndScale = 0.45f,
+        Rotation = (0, 360),
+        Spin = (-90, 90),
+        Gravity = new Vector2(0, 260),
+        FadeOut = 0.4f,
     };
 
     private static ParticleStyle Tool() => new()
     {
-        Sprites = [PieceArt.Tool], Burst = 1, Life = 0.55f, Rotation = -25, Spin = 110, Direction = 70, Speed = 60, FadeOut = 0.4f,
+        Sprites = [PieceArt.Tool],
+        Burst = 1,
+        Life = 0.55f,
+        Rotation = -25,
+        Spin = 110,
+        Direction = 70,
+        Speed = 60,
+        FadeOut = 0.4f,
     };
 
     private static ParticleStyle Flung(string sprite, int count, float scale) => new()
     {
-        Sprites = [sprite], Burst = count, Life = 0.95f, Direction = (100, 130), Speed = (700, 1000), Gravity = new Vector2(0, -3000),
-        Scale = scale, Spin = (400, 720),
+        Sprites = [sprite],
+        Burst = count,
+        Life = 0.95f,
+        Direction = (100, 130),
+        Speed = (700, 1000),
+        Gravity = new Vector2(0, -3000),
+        Scale = scale,
+        Spin = (400, 720),
     };
 }

@@ -44,8 +44,13 @@ public sealed class ScrewPieces : IContentSource
     {
         var sparks = new ParticleStyle
         {
-            Sprites = [DecorArt.Sparkle], Colors = [Color.Parse(Palette.Yellow.Light), Color.Parse(Palette.Orange.Base)],
-            Rate = 14, Life = 0.4f, Speed = (40, 110), Scale = (0.25f, 0.45f), EndScale = 0.3f,
+            Sprites = [DecorArt.Sparkle],
+            Colors = [Color.Parse(Palette.Yellow.Light), Color.Parse(Palette.Orange.Base)],
+            Rate = 14,
+            Life = 0.4f,
+            Speed = (40, 110),
+            Scale = (0.25f, 0.45f),
+            EndScale = 0.3f,
         };
         var fuse = new Node("Fuse").With(new ParticleEmitter { Style = sparks, SortingOrder = MarkOrder }).At(0.46f, 0.48f);
         return Sensor(name, Measures.ItemRadius).With(new BombDo()).With(Picture("Animation", PieceArt.BombSprite, MarkOrder).With(fuse));

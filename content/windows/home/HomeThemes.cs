@@ -7,7 +7,13 @@ public static class HomeThemes
 {
     private static readonly ParticleStyle Falling = new()
     {
-        Area = new Vector2(1200, 1900), Prewarm = true, Life = (5, 8), Speed = (60, 130), Direction = (255, 280), Sway = 22, FadeIn = 0.15f,
+        Area = new Vector2(1200, 1900),
+        Prewarm = true,
+        Life = (5, 8),
+        Speed = (60, 130),
+        Direction = (255, 280),
+        Sway = 22,
+        FadeIn = 0.15f,
     };
 
     private static readonly ParticleStyle Rising = Falling with { Speed = (30, 70), Direction = (75, 105) };
@@ -39,7 +45,16 @@ public static class HomeThemes
 
     private static ParticleStyle Fireflies() => new()
     {
-        Sprites = [DecorArt.Glow], Colors = [Color.Parse("#eaff8a")], Area = new Vector2(1080, 800), Rate = 5, Prewarm = true,
-        Life = (2.5f, 4), Speed = (15, 45), Scale = (0.12f, 0.22f), Sway = 18, FadeIn = 0.4f, FadeOut = 0.4f,
+        Sprites = [DecorArt.Glow],
+        Colors = [Color.Parse("#eaff8a")],
+        Area = new Vector2(1080, 800),
+        Rate = 5,
+        Prewarm = true,
+        Life = (2.5f, 4),
+        Speed = (15, 45),
+        Scale = (0.12f, 0.22f),
+        Sway = 18,
+        FadeIn = 0.4f,
+        FadeOut = 0.4f,
     };
 }

@@ -25,25 +25,47 @@ public static partial class Kit
     /// <summary>Glints that come and go within an area.</summary>
     public static Node Twinkles(string name, float width, float height, float perSecond = 5) => Particles(name, new ParticleStyle
     {
-        Sprites = [DecorArt.Sparkle], Colors = [Color.White, Color.Parse(Palette.Yellow.Light)], Area = new Vector2(width, height),
-        Rate = perSecond, Prewarm = true, Life = (0.8f, 1.5f), Scale = (0.4f, 1), Spin = (-40, 40), FadeIn = 0.4f, FadeOut = 0.5f,
+        Sprites = [DecorArt.Sparkle],
+        Colors = [Color.White, Color.Parse(Palette.Yellow.Light)],
+        Area = new Vector2(width, height),
+        Rate = perSecond,
+        Prewarm = true,
+        Life = (0.8f, 1.5f),
+        Scale = (0.4f, 1),
+        Spin = (-40, 40),
+        FadeIn = 0.4f,
+        FadeOut = 0.5f,
     });
 
     /// <summary>Confetti that keeps falling from above the screen.</summary>
     public static Node ConfettiRain(string name) => Particles(name, Confetti with
     {
-        Rate = 14, Area = new Vector2(1100, 40), Life = (4, 6), Speed = (240, 380), Direction = (260, 280), Sway = 30,
+        Rate = 14,
+        Area = new Vector2(1100, 40),
+        Life = (4, 6),
+        Speed = (240, 380),
+        Direction = (260, 280),
+        Sway = 30,
     }).At(0, 1000);
 
     /// <summary>One shot of confetti, aimed so many degrees from the x axis.</summary>
     public static Node ConfettiShot(string name, float direction) => Particles(name, Confetti with
     {
-        Burst = 45, Life = (1.8f, 2.8f), Speed = (900, 2500), Direction = (direction - 18, direction + 18),
-        Gravity = new Vector2(0, -900), Drag = 1.9f,
+        Burst = 45,
+        Life = (1.8f, 2.8f),
+        Speed = (900, 2500),
+        Direction = (direction - 18, direction + 18),
+        Gravity = new Vector2(0, -900),
+        Drag = 1.9f,
     });
 
     private static ParticleStyle Confetti => new()
     {
-        Sprites = [DecorArt.Confetti], Colors = PartyColors, Scale = (0.8f, 1.2f), Rotation = (0, 360), Spin = (-200, 200), Flutter = true,
+        Sprites = [DecorArt.Confetti],
+        Colors = PartyColors,
+        Scale = (0.8f, 1.2f),
+        Rotation = (0, 360),
+        Spin = (-200, 200),
+        Flutter = true,
     };
 }
