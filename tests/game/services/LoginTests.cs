@@ -48,13 +48,16 @@ public sealed class LoginTests
             Saved.SetGold(250);
             Saved.SetCardRoll(4);
             Saved.SetBombsNum(2);
+
+            // The server keeps what it was sent, so the first login's message is counted below once it has arrived.
+            first.Tracked();
         });
         Array.ForEach(Directory.GetFiles(path), File.Delete);
 
         using var game = TestGame.Start(new GameOptions { DataFolder = path });
 
         Assert.Equal((250, 4, 1, 3), (Saved.GetGold(), Saved.GetCardRoll(), Saved.GetScrewdriverNum(), Saved.GetBombsNum()));
-        Assert.DoesNotContain("play_load", game.TrackedEvents());
+        Assert.Single(game.TrackedEvents(), "play_load");
         Assert.Empty(game.Publisher.RequestsTo("user_property/update/"));
     }
 
