@@ -71,7 +71,8 @@ internal sealed class WindowFrames(TestGame game, NativeWindow window)
     /// <summary>The bytes that the main thread allocates in a whole frame, on average over steady frames.</summary>
     public double BytesPerFrame(int frames)
     {
-        Run(0.5f);
+        // Frames become steady once the clock's digits have all been drawn once and the messages queued on the way in have left.
+        Run(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
             Frame(TestGame.FrameSeconds);
