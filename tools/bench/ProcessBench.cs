@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Kestovan.Dev;
+
+/// <summary>Times the desktop program's start and reads its memory, as a player's process on its own display.</summary>
+internal static class ProcessBench
+{
+    private const int Starts = 3;
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+
+    public static void Run(string devProgram)
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TemporaryFolder();
+        var play = FreshLogic.Run(() =>
+        {
+            using var game = TestGame.Start();
+            return TestGame.CenterOf(game.Node("HomeUI/m_goPanel/m_btnPlay"));
+        });
+
+        var starts = new Samples();
+        for (var start = 0; start < Starts; start++)
+        {
+            var clock = Stopwatch.StartNew();
+            using var game = new RealGame(display, data.Path);
+            game.WaitForWindow(nameof(HomeUI));
+            starts.Add(clock.Elapsed.TotalSeconds);
+            if (start == 0)
+                Report.Line("start_to_home_first_s", clock.Elapsed.TotalSeconds, "0.00");
+            if (start < Starts - 1)
+            {
+                game.Quit();
+                continue;
+            }
+
+            Thread.Sleep(Settle);
+            var home = Resident.Of(game.Process.Id);
+
+            // The daily gift opens over the first home screen of a day.
+            game.PressEscape();
+            Thread.Sleep(Settle);
+            game.Click(play);
+            game.WaitForWindow(nameof(ScrewGameUI));
+            Thread.Sleep(Settle);
+            Report.Line("start_to_home_s", starts.Median, "0.00");
+            Report.Line("home_memory_mb", home.Now, "0");
+            Report.Line("memory_mb", Resident.Of(game.Process.Id).Peak, "0");
+            game.Quit();
+        }
+
+        BareWindow(devProgram, display);
+    }
+
+    /// <summary>Starts this program to open a window with nothing in it, and reports how soon and how large.</summary>
+    private static void BareWindow(string devProgram, VirtualDisplay display)
+    {
+        var clock = Stopwatch.StartNew();
+        using var bare = Process.Start(new ProcessStartInfo("dotnet", [devProgram, "bench", BareWindowProgram.Argument])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null },
+        })!;
+        var shown = bare.StandardOutput.ReadLine();
+        var seconds = clock.Elapsed.TotalSeconds;
+        var memory = bare.StandardOutput.ReadLine();
+        bare.WaitForExit();
+        if (shown != BareWindowProgram.Shown || memory is null)
+            throw new InvalidOperationException($"The bare window did not open: {shown}");
+        Report.Line("bare_window_s", seconds, "0.00");
+        Report.Line("bare_window_memory_mb", memory);
+    }
+}

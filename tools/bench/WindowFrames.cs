@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Kestovan.Desktop;
+
+namespace Kestovan.Dev;
+
+/// <summary>
+/// Runs the frames of a test game in the window, as the desktop loop does, and times the parts of each: the game's own work
+/// (its update and its draw list), the whole frame on the screen, and the same list drawn once more with no game work.
+/// </summary>
+internal sealed class WindowFrames(TestGame game, NativeWindow window)
+{
+    private long _last = Stopwatch.GetTimestamp();
+
+    public Samples Logic { get; private set; } = new();
+
+    public Samples Whole { get; private set; } = new();
+
+    public Samples DrawingOnly { get; private set; } = new();
+
+    /// <summary>Whether frames are timed; those of warming up and waiting are not.</summary>
+    public bool Timing { get; set; }
+
+    public void StartTiming()
+    {
+        (Logic, Whole, DrawingOnly) = (new(), new(), new());
+        Timing = true;
+    }
+
+    /// <summary>Runs one frame of the given length; without one, of the real time since the frame before.</summary>
+    public void Frame(float? seconds = null)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var delta = seconds ?? (float)Stopwatch.GetElapsedTime(_last, start).TotalSeconds;
+        _last = start;
+        var runtime = game.Host.Runtime;
+        game.Calendar.Now += TimeSpan.FromSeconds(delta);
+        runtime.Drawer.Glyphs.PixelScale = window.Picture.Scale;
+        runtime.Advance(delta);
+        var list = runtime.Draw();
+        var logicEnd = Stopwatch.GetTimestamp();
+        Show(list);
+        var end = Stopwatch.GetTimestamp();
+        game.Log.ThrowIfUnexpected();
+        if (!Timing)
+            return;
+
+        Logic.AddTicks(start, logicEnd);
+        Whole.AddTicks(start, end);
+        var again = Stopwatch.GetTimestamp();
+        Show(list);
+        DrawingOnly.AddTicks(again, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>Runs frames of a sixtieth of a second each.</summary>
+    public void Run(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / TestGame.FrameSeconds); frames > 0; frames--)
+            Frame(TestGame.FrameSeconds);
+    }
+
+    /// <summary>Runs frames in real time until a condition holds.</summary>
+    public void RunUntil(Func<bool> condition, float seconds, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Frame())
+        {
+            if (waited.Elapsed.TotalSeconds > seconds)
+                throw new TimeoutException($"Not within {seconds} s: {what}. Open windows: {string.Join(", ", game.OpenWindows)}.");
+        }
+    }
+
+    /// <summary>The bytes that the main thread allocates in a whole frame, on average over steady frames.</summary>
+    public double BytesPerFrame(int frames)
+    {
+        // Frames become steady once the clock's digits have all been drawn once and the messages queued on the way in have left.
+        Run(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            Frame(TestGame.FrameSeconds);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+    }
+
+    /// <summary>Taps a point of the screen as the pointer would: pressed in one frame and released in the next.</summary>
+    public void TapScreen(Vector2 point)
+    {
+        game.Host.Runtime.Input.Enqueue(new InputEvent(InputKind.Press, point));
+        Frame(TestGame.FrameSeconds);
+        game.Host.Runtime.Input.Enqueue(new InputEvent(InputKind.Release, point));
+        Frame(TestGame.FrameSeconds);
+    }
+
+    private void Show(DrawList list)
+    {
+        window.Renderer.Render(list, window.Picture);
+        window.GraphicsDevice.Present();
+    }
+}
