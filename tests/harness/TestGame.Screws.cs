@@ -51,23 +51,11 @@ public sealed partial class TestGame
     /// <summary>Taps the place of a screw or hole, by its name in the level file.</summary>
     public void TapSocket(string name) => TapWorld(Level["Holes"][name].WorldPosition);
 
-    /// <summary>Shows a level that is in no package, by itself without the HUD, in a game that was started <see cref="Bare"/>.</summary>
-    public void ShowDraft(Level level)
+    /// <summary>Puts a level that is in no package before the packages, so that it is entered as if it had been built.</summary>
+    public void MountDraft(Level level)
     {
-        var player = GameDataManager.Instance;
-        if (!player.IsLoaded)
-        {
-            SaveFileManager.Instance.Init();
-            player.Init();
-            player.SetVibration(false);
-        }
-
         var template = new SingleAsset(AssetNames.Template(level.Name), TemplateFile.Write(LevelTemplate.Of(level)));
         Host.Runtime.Assets.Mount(template, Host.Resources.Package!);
-        player.SetCurrentGameMode(level.IsSpecial ? GameModeType.ScrewSpecialLevel : GameModeType.ScrewLevel);
-        player.SetSelectScrewLevel(level.Number!.Value);
-        Stage.LoadScene("Game");
-        Run(0.05f);
     }
 
     private sealed class SingleAsset(string name, byte[] bytes) : IAssetSource

@@ -32,6 +32,14 @@ public sealed class ScrewReplays : ILevelReplays
         return (null, humanSeconds!.Value);
     }
 
+    /// <summary>Enters the level from the home screen's road, under its HUD and clock, before each pace.</summary>
+    public static (Mishap? Mishap, double Seconds) PlayInGame(TestGame game, Level level, IReadOnlyList<Move> moves) =>
+        PlayAtAllPaces(game, moves, () =>
+        {
+            game.EnterLevel(level.Number!.Value, level.IsSpecial);
+            game.DeclineInvitation();
+        });
+
     public static string? TimeFault(double seconds, int allowed) =>
         seconds > allowed * Player.TimeShare ? $"its row must allow {Math.Ceiling(seconds / Player.TimeShare)} seconds or more" : null;
 
@@ -40,11 +48,7 @@ public sealed class ScrewReplays : ILevelReplays
         var (mishap, seconds, allowed) = FreshLogic.Run(() =>
         {
             using var game = TestGame.Start();
-            var (mishap, seconds) = PlayAtAllPaces(game, level.Solution, () =>
-            {
-                game.EnterLevel(level.Number!.Value, level.IsSpecial);
-                game.DeclineInvitation();
-            });
+            var (mishap, seconds) = PlayInGame(game, level, level.Solution);
             return (mishap, seconds, AllowedFor(level));
         });
         return new ReplayResult(mishap?.Reason ?? TimeFault(seconds, allowed), level.Solution.Count, seconds, allowed);

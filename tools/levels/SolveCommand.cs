@@ -61,8 +61,10 @@ public sealed class SolveCommand : IDevCommand
 
     private static (Mishap? Mishap, double Seconds, int Allowed) Prove(Level level, Move[] moves) => FreshLogic.Run(() =>
     {
-        using var game = TestGame.Bare();
-        var (mishap, seconds) = ScrewReplays.PlayAtAllPaces(game, moves, () => game.ShowDraft(level));
+        // Proved as the replays will play it, so that the two agree to the frame.
+        using var game = TestGame.Start();
+        game.MountDraft(level);
+        var (mishap, seconds) = ScrewReplays.PlayInGame(game, level, moves);
         return (mishap, seconds, ScrewReplays.AllowedFor(level));
     });
 
