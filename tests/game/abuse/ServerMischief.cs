@@ -1,0 +1,68 @@
+namespace Kestovan.Tests;
+
+/// <summary>The monkey's ways of upsetting the server and the network, one at a time.</summary>
+internal sealed class ServerMischief(TestGame game, Random random)
+{
+    private enum Mood
+    {
+        Genuine,
+        Down,
+        Refusing,
+        Garbled,
+        Unreachable,
+    }
+
+    private readonly Lock _lock = new();
+    private Mood _mood;
+
+    /// <summary>Goes over to another mood, at random.</summary>
+    public string Change() => Become((Mood)random.Next(Enum.GetValues<Mood>().Length));
+
+    public string Calm() => Become(Mood.Genuine);
+
+    private string Become(Mood mood)
+    {
+        if (_mood == Mood.Down)
+            game.Publisher.StartServer();
+        game.Network = Reachability.LocalNetwork;
+        game.Publisher.AnswerAsUsual();
+        switch (mood)
+        {
+            case Mood.Down:
+                game.Publisher.StopServer();
+                break;
+            case Mood.Refusing:
+                game.Publisher.Reply = (_, _) => Task.FromResult(ServerScript.Refused);
+                break;
+            case Mood.Garbled:
+                game.Publisher.Reply = async (_, real) => Garble(await real());
+                break;
+            case Mood.Unreachable:
+                game.Network = Reachability.None;
+                game.Publisher.StopServer();
+                break;
+        }
+
+        _mood = mood == Mood.Unreachable ? Mood.Down : mood;
+        return $"server {mood}";
+    }
+
+    /// <summary>Damages some replies, on the server's threads: their text, or a value within their data.</summary>
+    private string Garble(string body)
+    {
+        lock (_lock)
+        {
+            if (random.Next(3) == 0)
+                return body;
+            var mutator = new ReplyMutator(random);
+            try
+            {
+                return random.Next(3) == 0 ? mutator.Mutate(body) : game.Publisher.Success(mutator.Mutate(game.Publisher.DataOf(body)));
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                return body[..random.Next(body.Length)];
+            }
+        }
+    }
+}
