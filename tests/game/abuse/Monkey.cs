@@ -17,6 +17,9 @@ internal sealed class Monkey(TestGame game, int seed)
 
     public int Done { get; private set; }
 
+    /// <summary>How often each kind of action was taken, by its first word.</summary>
+    public Dictionary<string, int> Kinds { get; } = [];
+
     /// <summary>The last actions, oldest first.</summary>
     public string Recent => string.Join("\n", _recent.Select((action, i) => $"  {Done - _recent.Count + i}: {action}"));
 
@@ -38,6 +41,8 @@ internal sealed class Monkey(TestGame game, int seed)
         };
         Remember(action);
         Done++;
+        var kind = action.Split(' ')[0];
+        Kinds[kind] = Kinds.GetValueOrDefault(kind) + 1;
     }
 
     /// <summary>Presses Back, after closing the SDK's cards, until the home screen is on top; it must be within a few tries.</summary>

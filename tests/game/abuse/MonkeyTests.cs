@@ -40,6 +40,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"Seed {first}: {monkey.Done} actions; windows seen: {string.Join(", ", seen.Order())}.");
+        output.WriteLine(string.Join(", ", monkey.Kinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}")));
     }
 
     /// <summary>What is wrong with the player's counts and looks, if anything.</summary>

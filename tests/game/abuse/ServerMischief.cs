@@ -22,8 +22,8 @@ internal sealed class ServerMischief(TestGame game, Random random)
 
     private string Become(Mood mood)
     {
-        if (_mood == Mood.Down)
-            game.Publisher.StartServer();
+        if (_mood == Mood.Down && !TryRestart())
+            return "server stays down, its port taken";
         game.Network = Reachability.LocalNetwork;
         game.Publisher.AnswerAsUsual();
         switch (mood)
@@ -45,6 +45,20 @@ internal sealed class ServerMischief(TestGame game, Random random)
 
         _mood = mood == Mood.Unreachable ? Mood.Down : mood;
         return $"server {mood}";
+    }
+
+    /// <summary>Starts the server again on its ports, unless another program has taken one meanwhile.</summary>
+    private bool TryRestart()
+    {
+        try
+        {
+            game.Publisher.StartServer();
+            return true;
+        }
+        catch (AggregateException error) when (error.InnerException is IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Damages some replies, on the server's threads: their text, or a value within their data.</summary>
