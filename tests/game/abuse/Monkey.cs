@@ -7,7 +7,7 @@ namespace Kestovan.Tests;
 /// Plays at random from a seed: taps, drags, Back, the wheel and skips of time on every screen, while the SDK and the server
 /// fail now and then. It remembers its last actions, so that a failure can tell how it came about.
 /// </summary>
-internal sealed class Monkey(TestGame game, int seed)
+internal sealed class Monkey(TestGame game, int seed, int done = 0)
 {
     private const int Remembered = 20;
 
@@ -15,7 +15,7 @@ internal sealed class Monkey(TestGame game, int seed)
     private readonly Queue<string> _recent = new();
     private readonly ServerMischief _server = new(game, new Random(seed));
 
-    public int Done { get; private set; }
+    public int Done { get; private set; } = done;
 
     /// <summary>How often each kind of action was taken, by its first word.</summary>
     public Dictionary<string, int> Kinds { get; } = [];
@@ -45,23 +45,21 @@ internal sealed class Monkey(TestGame game, int seed)
         Kinds[kind] = Kinds.GetValueOrDefault(kind) + 1;
     }
 
-    /// <summary>Presses Back, after closing the SDK's cards, until the home screen is on top; it must be within a few tries.</summary>
+    /// <summary>Presses Back, which also closes the SDK's cards, until the home screen is on top; it must be within a few tries.</summary>
     public bool TryGoHome()
     {
-        for (var tries = 0; tries < 12; tries++)
+        for (var tries = 0; tries < 10; tries++)
         {
             game.Run(0.5f);
             if (Windows.Top is HomeUI && !CardsShown().Any())
                 return true;
-            if (tries == 6)
-                Remember(_server.Calm());
             game.Back();
         }
 
         return false;
     }
 
-    public void Remember(string action)
+    private void Remember(string action)
     {
         if (_recent.Count == Remembered)
             _recent.Dequeue();

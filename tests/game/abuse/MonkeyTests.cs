@@ -3,31 +3,48 @@ using Xunit.Abstractions;
 namespace Kestovan.Tests;
 
 /// <summary>
-/// A seeded monkey plays across every screen while the SDK and the server fail at random. MONKEY_ACTIONS sets how many actions
-/// each seed runs, and MONKEY_SEED_OFFSET is added to each seed; a failure names the seed, the action and those before it.
+/// A seeded monkey plays across every screen while the SDK and the server fail at random, and the game is restarted on its own
+/// data now and then. MONKEY_ACTIONS sets how many actions each seed runs, and MONKEY_SEED_OFFSET is added to each seed; a
+/// failure names the seed, the action and those before it.
 /// </summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int HomeEvery = 50;
 
-    private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var count) ? count : 300;
+    private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var count) ? count : 400;
+
+    /// <summary>How many actions are played between two starts of the game.</summary>
+    private static readonly int Stretch = Math.Clamp(Actions / 2, 1, 2000);
 
     private static GameDataManager Saved => GameDataManager.Instance;
 
-    [GameTheory]
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void NoActionBreaksTheGameOrItsCounts(int seed)
     {
-        var first = seed + (int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED_OFFSET"), out var offset) ? offset : 0);
-        using var game = TestGame.Start(new GameOptions { Seed = first });
-        var monkey = new Monkey(game, first);
+        seed += int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED_OFFSET"), out var offset) ? offset : 0;
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        for (var done = 0; done < Actions; done += Stretch)
+        {
+            var (start, length) = (done, Math.Min(Stretch, Actions - done));
+            output.WriteLine(FreshLogic.Run(() => Play(path, seed, start, length)));
+        }
+    }
+
+    /// <summary>Starts the game on the folder, checks it, and lets the monkey play a stretch; tells what it did.</summary>
+    private static string Play(string folder, int seed, int start, int length)
+    {
+        using var game = TestGame.Start(new GameOptions { DataFolder = folder, Seed = seed + start });
+        var monkey = new Monkey(game, seed * 1_000_003 + start, start);
         game.Faults = default;
         var seen = new HashSet<string>();
-        while (monkey.Done < Actions)
+        Check(() => BrokenRule() is { } broken ? throw new InvalidOperationException($"After a start: {broken}") : 0);
+        while (monkey.Done < start + length)
         {
-            var failure = Record.Exception(() =>
+            Check(() =>
             {
                 monkey.Act();
                 seen.UnionWith(game.OpenWindows);
@@ -35,12 +52,23 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                     throw new InvalidOperationException(broken);
                 if (monkey.Done % HomeEvery == 0 && !monkey.TryGoHome())
                     throw new InvalidOperationException($"The home screen cannot be reached. Open windows: {string.Join(", ", game.OpenWindows)}.");
+                return 0;
             });
-            Assert.True(failure is null, $"Seed {first}, action {monkey.Done}: {failure}\nThe last actions:\n{monkey.Recent}");
         }
 
-        output.WriteLine($"Seed {first}: {monkey.Done} actions; windows seen: {string.Join(", ", seen.Order())}.");
-        output.WriteLine(string.Join(", ", monkey.Kinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}")));
+        Check(() =>
+        {
+            game.Faults = default;
+            return monkey.TryGoHome() ? 0 : throw new InvalidOperationException("The home screen cannot be reached before the restart.");
+        });
+        return $"Seed {seed}, actions {start} to {monkey.Done}: {string.Join(", ", monkey.Kinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}; "
+            + $"windows seen: {string.Join(", ", seen.Order())}.";
+
+        void Check(Func<int> step)
+        {
+            var failure = Record.Exception(() => step());
+            Assert.True(failure is null, $"Seed {seed}, action {monkey.Done}: {failure}\nThe last actions:\n{monkey.Recent}");
+        }
     }
 
     /// <summary>What is wrong with the player's counts and looks, if anything.</summary>

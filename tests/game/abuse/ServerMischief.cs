@@ -18,8 +18,6 @@ internal sealed class ServerMischief(TestGame game, Random random)
     /// <summary>Goes over to another mood, at random.</summary>
     public string Change() => Become((Mood)random.Next(Enum.GetValues<Mood>().Length));
 
-    public string Calm() => Become(Mood.Genuine);
-
     private string Become(Mood mood)
     {
         if (_mood == Mood.Down && !TryRestart())
