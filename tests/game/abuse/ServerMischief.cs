@@ -10,6 +10,9 @@ internal sealed class ServerMischief(TestGame game, Random random)
         Refusing,
         Garbled,
         Unreachable,
+
+        /// <summary>Answers late, while the frames run on without waiting for it.</summary>
+        Slow,
     }
 
     private readonly Lock _lock = new();
@@ -23,6 +26,7 @@ internal sealed class ServerMischief(TestGame game, Random random)
         if (_mood == Mood.Down && !TryRestart())
             return "server stays down, its port taken";
         game.Network = Reachability.LocalNetwork;
+        game.Patience = TimeSpan.FromSeconds(30);
         game.Publisher.AnswerAsUsual();
         switch (mood)
         {
@@ -34,6 +38,14 @@ internal sealed class ServerMischief(TestGame game, Random random)
                 break;
             case Mood.Garbled:
                 game.Publisher.Reply = async (_, real) => Garble(await real());
+                break;
+            case Mood.Slow:
+                game.Patience = TimeSpan.Zero;
+                game.Publisher.Reply = async (_, real) =>
+                {
+                    await Task.Delay(Delay());
+                    return await real();
+                };
                 break;
             case Mood.Unreachable:
                 game.Network = Reachability.None;
@@ -57,6 +69,12 @@ internal sealed class ServerMischief(TestGame game, Random random)
         {
             return false;
         }
+    }
+
+    private TimeSpan Delay()
+    {
+        lock (_lock)
+            return TimeSpan.FromMilliseconds(random.Next(1, 400));
     }
 
     /// <summary>Damages some replies, on the server's threads: their text, or a value within their data.</summary>
