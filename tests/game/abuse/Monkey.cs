@@ -136,18 +136,17 @@ internal sealed class Monkey(TestGame game, int seed, int done = 0)
         return $"skip {hours} h";
     }
 
+    /// <summary>Presses a button on whichever of the SDK's cards is on top; a late answer can stack two of them.</summary>
     private string PressOnCard()
     {
-        var cards = CardsShown().ToList();
-        if (cards.Count == 0)
-            return Wait();
-        var card = cards[_random.Next(cards.Count)];
-        var buttons = game.Node(card)["Panel"].Children.Where(button => button.Find<Button>() is not null && button.IsShown).ToList();
+        var buttons = game.TappableWidgets().Where(widget => widget.Path.StartsWith("Sdk", StringComparison.Ordinal)).ToList();
         if (buttons.Count == 0)
             return Wait();
-        var button = buttons[_random.Next(buttons.Count)].Name;
-        game.PressOnCard(card, button);
-        return $"press {card}/{button}";
+        var button = buttons[_random.Next(buttons.Count)];
+        var path = button.Path;
+        game.Tap(button);
+        game.Step();
+        return $"press {path}";
     }
 
     private string Solve() => ShownLevel.Of(game) is { } level ? ShownLevel.Solve(game, level) : Wait();

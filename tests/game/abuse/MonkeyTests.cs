@@ -37,37 +37,53 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     /// <summary>Starts the game on the folder, checks it, and lets the monkey play a stretch; tells what it did.</summary>
     private static string Play(string folder, int seed, int start, int length)
     {
-        using var game = TestGame.Start(new GameOptions { DataFolder = folder, Seed = seed + start });
-        var monkey = new Monkey(game, seed * 1_000_003 + start, start);
-        game.Faults = default;
-        var seen = new HashSet<string>();
-        Check(() => BrokenRule() is { } broken ? throw new InvalidOperationException($"After a start: {broken}") : 0);
-        while (monkey.Done < start + length)
+        Monkey? monkey = null;
+        var game = Checked(() => TestGame.Start(new GameOptions { DataFolder = folder, Seed = seed + start }));
+        var (seen, ended) = (new HashSet<string>(), false);
+        try
         {
-            Check(() =>
+            monkey = new Monkey(game, seed * 1_000_003 + start, start);
+            game.Faults = default;
+            Checked(() => BrokenRule() is { } broken ? throw new InvalidOperationException($"After a start: {broken}") : 0);
+            while (monkey.Done < start + length)
             {
-                monkey.Act();
-                seen.UnionWith(game.OpenWindows);
-                if (BrokenRule() is { } broken)
-                    throw new InvalidOperationException(broken);
-                if (monkey.Done % HomeEvery == 0 && !monkey.TryGoHome())
-                    throw new InvalidOperationException($"The home screen cannot be reached. Open windows: {string.Join(", ", game.OpenWindows)}.");
+                Checked(() =>
+                {
+                    monkey.Act();
+                    seen.UnionWith(game.OpenWindows);
+                    if (BrokenRule() is { } broken)
+                        throw new InvalidOperationException(broken);
+                    if (monkey.Done % HomeEvery == 0 && !monkey.TryGoHome())
+                        throw new InvalidOperationException($"The home screen cannot be reached. Open windows: {string.Join(", ", game.OpenWindows)}.");
+                    return 0;
+                });
+            }
+
+            Checked(() =>
+            {
+                game.Faults = default;
+                if (!monkey.TryGoHome())
+                    throw new InvalidOperationException("The home screen cannot be reached before the game ends.");
+                ended = true;
+                game.Dispose();
                 return 0;
             });
         }
-
-        Check(() =>
+        finally
         {
-            game.Faults = default;
-            return monkey.TryGoHome() ? 0 : throw new InvalidOperationException("The home screen cannot be reached before the restart.");
-        });
+            if (!ended)
+                Record.Exception(game.Dispose);
+        }
+
         return $"Seed {seed}, actions {start} to {monkey.Done}: {string.Join(", ", monkey.Kinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}; "
             + $"windows seen: {string.Join(", ", seen.Order())}.";
 
-        void Check(Func<int> step)
+        T Checked<T>(Func<T> step)
         {
-            var failure = Record.Exception(() => step());
-            Assert.True(failure is null, $"Seed {seed}, action {monkey.Done}: {failure}\nThe last actions:\n{monkey.Recent}");
+            var result = default(T);
+            var failure = Record.Exception(() => result = step());
+            Assert.True(failure is null, $"Seed {seed}, action {monkey?.Done ?? start}: {failure}\nThe last actions:\n{monkey?.Recent}");
+            return result!;
         }
     }
 
