@@ -19,7 +19,13 @@ internal sealed class ServerMischief(TestGame game, Random random)
     private Mood _mood;
 
     /// <summary>Goes over to another mood, at random.</summary>
-    public string Change() => Become((Mood)random.Next(Enum.GetValues<Mood>().Length));
+    public string Change()
+    {
+        Mood mood;
+        lock (_lock)
+            mood = (Mood)random.Next(Enum.GetValues<Mood>().Length);
+        return Become(mood);
+    }
 
     private string Become(Mood mood)
     {
