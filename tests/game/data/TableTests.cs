@@ -54,6 +54,12 @@ public sealed class TableTests
     [Theory]
     [InlineData(TbGameLevelConfig.FileName)]
     [InlineData(TbShopSkin_Config.FileName)]
+    [InlineData(TbTheme_Config.FileName)]
+    [InlineData(TbDaySignConfig.FileName)]
+    [InlineData(TbMusic_Config.FileName)]
+    [InlineData(TbProp_Config.FileName)]
+    [InlineData(TbLocalizationConfig.FileName)]
+    [InlineData(TbNation_Config.FileName)]
     public void ADamagedTableIsReadOrRefusedByName(string name) => Mutations.Check(TestPatchSite.Shipped.Read(name), damaged =>
     {
         if (Record.Exception(() => Build(name, () => damaged)) is { } error)

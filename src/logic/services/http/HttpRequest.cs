@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 
 namespace GameLogic;
@@ -59,8 +60,9 @@ public static partial class HttpRequest
             Log.Error($"HttpPost {url} be canceled!");
             return Result.Failure("请求取消了");
         }
-        catch (HttpRequestException failure)
+        catch (Exception failure) when (failure is HttpRequestException or IOException or SocketException)
         {
+            // A connection that the server drops as it is made can surface as a bare socket error.
             Log.Error($"Error: {failure.Message}\n{Failed}");
             return Result.Failure(Failed);
         }

@@ -52,8 +52,17 @@ public sealed partial class WebSocket
     /// <summary>Says goodbye to the server, and stops sending and reconnecting for good.</summary>
     public void Close()
     {
-        if (webSocket is { State: WebSocketState.Open })
-            _ = webSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+        try
+        {
+            if (webSocket is { State: WebSocketState.Open })
+                _ = webSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+        }
+        catch (Exception failure) when (IsConnectionFailure(failure))
+        {
+            // A connection given up on while it was opening still reads as open; there is nobody to say goodbye to.
+            Log.Info(failure.Message);
+        }
+
         _closing.Cancel();
     }
 

@@ -1,0 +1,107 @@
+using Xunit.Abstractions;
+
+namespace Kestovan.Tests;
+
+/// <summary>
+/// A seeded monkey plays across every screen while the SDK and the server fail at random, and the game is restarted on its own
+/// data now and then. MONKEY_ACTIONS sets how many actions each seed runs, and MONKEY_SEED_OFFSET is added to each seed; a
+/// failure names the seed, the action and those before it.
+/// </summary>
+public sealed class MonkeyTests(ITestOutputHelper output)
+{
+    private const int HomeEvery = 50;
+
+    private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var count) ? count : 400;
+
+    /// <summary>How many actions are played between two starts of the game.</summary>
+    private static readonly int Stretch = Math.Clamp(Actions / 2, 1, 2000);
+
+    private static GameDataManager Saved => GameDataManager.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoActionBreaksTheGameOrItsCounts(int seed)
+    {
+        seed += int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED_OFFSET"), out var offset) ? offset : 0;
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        for (var done = 0; done < Actions; done += Stretch)
+        {
+            var (start, length) = (done, Math.Min(Stretch, Actions - done));
+            output.WriteLine(FreshLogic.Run(() => Play(path, seed, start, length)));
+        }
+    }
+
+    /// <summary>Starts the game on the folder, checks it, and lets the monkey play a stretch; tells what it did.</summary>
+    private static string Play(string folder, int seed, int start, int length)
+    {
+        Monkey? monkey = null;
+        var game = Checked(() => TestGame.Start(new GameOptions { DataFolder = folder, Seed = seed + start }));
+        var (seen, ended) = (new HashSet<string>(), false);
+        try
+        {
+            monkey = new Monkey(game, seed * 1_000_003 + start, start);
+            game.Faults = default;
+            Checked(() => BrokenRule() is { } broken ? throw new InvalidOperationException($"After a start: {broken}") : 0);
+            while (monkey.Done < start + length)
+            {
+                Checked(() =>
+                {
+                    monkey.Act();
+                    seen.UnionWith(game.OpenWindows);
+                    if (BrokenRule() is { } broken)
+                        throw new InvalidOperationException(broken);
+                    if (monkey.Done % HomeEvery == 0 && !monkey.TryGoHome())
+                        throw new InvalidOperationException($"The home screen cannot be reached. Open windows: {string.Join(", ", game.OpenWindows)}.");
+                    return 0;
+                });
+            }
+
+            Checked(() =>
+            {
+                game.Faults = default;
+                if (!monkey.TryGoHome())
+                    throw new InvalidOperationException("The home screen cannot be reached before the game ends.");
+                ended = true;
+                game.Dispose();
+                return 0;
+            });
+        }
+        finally
+        {
+            if (!ended)
+                Record.Exception(game.Dispose);
+        }
+
+        return $"Seed {seed}, actions {start} to {monkey.Done}: {string.Join(", ", monkey.Kinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}; "
+            + $"windows seen: {string.Join(", ", seen.Order())}.";
+
+        T Checked<T>(Func<T> step)
+        {
+            var result = default(T);
+            var failure = Record.Exception(() => result = step());
+            Assert.True(failure is null, $"Seed {seed}, action {monkey?.Done ?? start}: {failure}\nThe last actions:\n{monkey?.Recent}");
+            return result!;
+        }
+    }
+
+    /// <summary>What is wrong with the player's counts and looks, if anything.</summary>
+    private static string? BrokenRule()
+    {
+        (string Name, long Count)[] counts =
+            [("coins", Saved.GetGold()), ("tickets", Saved.GetCardRoll()), ("screwdrivers", Saved.GetScrewdriverNum()), ("bombs", Saved.GetBombsNum())];
+        if (counts.FirstOrDefault(count => count.Count < 0) is { Name: not null } negative)
+            return $"There are {negative.Count} {negative.Name}.";
+        foreach (var type in Enum.GetValues<SkinType>())
+        {
+            var worn = Saved.GetAllShopSkinDatas().Count(skin => skin._skinType == type && skin._status == SkinStatus.Select);
+            if (worn != 1)
+                return $"{worn} skins of the type {type} are in use.";
+        }
+
+        var themes = Saved.GetAllTheme().Count(theme => theme._status == ThemeStatus.Select);
+        return themes == 1 ? null : $"{themes} themes are in use.";
+    }
+}
