@@ -44,8 +44,6 @@ public sealed class TableSources : IContentSource
 
     private static Needs NeedsOf(GameLevelConfig level) => level.Type switch
     {
-        // PLACEHOLDER: remove this arm once every screw level has been built.
-        GameModeType.ScrewLevel or GameModeType.ScrewSpecialLevel or GameModeType.ScrewLevel2 when level.Level >= 0 => new(),
         GameModeType.ScrewLevel => Level($"Leavel{level.Level}", level),
         GameModeType.ScrewSpecialLevel => Level($"Special_{level.Level / 2}_{level.Level % 2}", level),
         GameModeType.ScrewLevel2 => Level($"SGameLevel{level.Level}", level),
