@@ -37,7 +37,7 @@ public static class PanelArt
         new(Well, 110, 110, Box(108, 108, 38, "#d6ae70") + Box(102, 96, 35, "#efd5a2", y: 3)) { Border = Margins.All(46) },
         new(Card, 120, 130, CardFace("#fffdf5", "#d6ae70")) { Border = new Margins(46, 46, 46, 58) },
         new(Chosen, 120, 120, Outline(Palette.Green.Dark, 15) + Outline(Palette.Green.Light, 8)) { Border = Margins.All(50) },
-        new(Pill, 120, 80, Box(114, 74, 37, Palette.Ink, Edge(Palette.Cream, 5) + """fill-opacity=".8" """)) { Border = Margins.Sides(40) },
+        new(Pill, 120, 80, Box(114, 74, 37, Palette.Ink, Edge(Palette.Cream, 5))) { Border = Margins.Sides(40) },
         new(Bubble, 130, 130, CloseShadowed(Box(114, 110, 40, "#fff", Edge(), -4))) { Border = Margins.All(54) },
         new(BubbleTail, 64, 48, Figure("M-26-24V-17L0 18 26-17V-24Z", "#fff") + Line("M-28-16L0 18 28-16", Palette.Ink, 6)),
         new(Plank, 200, 130, WoodenPlank()) { Border = new Margins(70, 50, 70, 60) },
