@@ -40,4 +40,23 @@ public sealed class TrackingTests
         game.RunUntil(() => Channel.Queued < 1000);
         Assert.Equal([.. before, .. sent[10..]], game.TrackedEvents());
     }
+
+    [GameFact]
+    public void AReconnectSpeaksForWhoeverConnectedLast()
+    {
+        using var game = TestGame.Start();
+        var (addresses, user) = (game.Publisher.TrackingAddresses, GlobalData.userData);
+        Channel.Connect(user.uuid, user.uutoken, HttpRequest.GameId, HttpRequest.ChannelId, first_login: false).Forget();
+        Assert.True(Soon(() => addresses.Count == 2));
+
+        game.Publisher.StopServer();
+        Assert.True(Soon(() => game.Log.Lines.Contains("webSocket断开")));
+        game.Publisher.StartServer();
+        Assert.True(Soon(() => addresses.Count == 3));
+
+        var token = addresses.Last()["/ws?token=".Length..^"&game_id=12".Length];
+        Assert.EndsWith(",\"first_login\":false}", Envelope.Open(token, game.Host.Settings.EnvelopeKey));
+
+        bool Soon(Func<bool> condition) => SpinWait.SpinUntil(() => game.TryRunUntil(condition, 0.1f), game.Patience);
+    }
 }

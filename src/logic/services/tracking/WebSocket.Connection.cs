@@ -8,6 +8,13 @@ public sealed partial class WebSocket
 {
     private const int receiveChunkSize = 1024;
 
+    // Who the channel speaks for. Each connect stores it, and a reconnect speaks for whoever connected last.
+    private static string _channel_userid = "";
+    private static string _channel_sessionid = "";
+    private static bool _first_login;
+    private static int _game_id;
+    private static int _channel_id;
+
     private readonly CancellationTokenSource _closing = new();
     private readonly Lock consoleLock = new();
     private ClientWebSocket? webSocket;
@@ -18,6 +25,8 @@ public sealed partial class WebSocket
 
     public async Task Connect(string channel_userid, string channel_sessionid, int game_id, int channel_id, bool first_login)
     {
+        (_channel_userid, _channel_sessionid, _game_id, _channel_id, _first_login) =
+            (channel_userid, channel_sessionid, game_id, channel_id, first_login);
         var token = parameterEncrytion(new()
         {
             ["timestamp"] = GetTimeStampMilliSecond(),
@@ -40,7 +49,7 @@ public sealed partial class WebSocket
         {
             await Wait.For(Task.Run(() => connection.ConnectAsync(address, _closing.Token)));
             if (!_senderStarted)
-                KeepSending(() => Connect(channel_userid, channel_sessionid, game_id, channel_id, first_login)).Forget();
+                KeepSending().Forget();
             await Task.Run(() => Receive(connection));
         }
         catch (Exception failure) when (failure is FormatException || IsConnectionFailure(failure))
@@ -66,7 +75,7 @@ public sealed partial class WebSocket
         _closing.Cancel();
     }
 
-    private async Task KeepSending(Func<Task> reconnect)
+    private async Task KeepSending()
     {
         _senderStarted = true;
         while (true)
@@ -81,7 +90,7 @@ public sealed partial class WebSocket
             Log.Info("webSocket断开");
             webSocket?.Dispose();
             await Wait.RealSeconds(2).Unless(_closing.Token);
-            reconnect().Forget();
+            Connect(_channel_userid, _channel_sessionid, _game_id, _channel_id, _first_login).Forget();
         }
     }
 
