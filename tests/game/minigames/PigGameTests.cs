@@ -79,7 +79,7 @@ public sealed class PigGameTests
     }
 
     [GameFact]
-    public void TheRemoveHelpDimsTheMeadowAndFliesOffOnePigWhichIsThenInNobodysWay()
+    public void TheRemoveHelpDimsTheMeadowAndFliesOffOnePigWhichStandsInTheWayUntilItHasGone()
     {
         using var game = TestGame.Start();
         game.EnterPigStage(0);
@@ -88,12 +88,17 @@ public sealed class PigGameTests
         UseHelp(game, "m_btnRemove");
         Assert.Equal(0.5f, meadow.Color.G, 0.01f);
 
+        var (flier, runner) = (game.Pig("c1"), game.Pig("b1"));
         game.TapPig("c1");
         Assert.Equal(Color.White, meadow.Color);
         game.TapPig("b1");
-        Assert.Equal(("Flying", "Running"), (AnimationOf(game.Pig("c1")), AnimationOf(game.Pig("b1"))));
+        Assert.Equal(("Flying", "Running"), (AnimationOf(flier), AnimationOf(runner)));
+        game.RunUntil(() => AnimationOf(runner) == "Knocked", 1);
         game.Run(1.5f);
-        Assert.Equal((false, false), (game.Pig("c1").Active, game.Pig("b1").Active));
+        Assert.Equal((false, true, "Idle"), (flier.Active, runner.Active, AnimationOf(runner)));
+
+        game.SendPigs("b1");
+        Assert.False(runner.Active);
     }
 
     [GameFact]

@@ -72,9 +72,6 @@ public sealed class PigPrefabs : Behaviour
     {
         if (pig != Node)
             return;
-
-        // In the air it is in nobody's way.
-        Node.Get<Collider>().Enabled = false;
         Show(_flying);
         await Delay(1.3f).Unless(_activity.Token);
         await Leave();
@@ -94,7 +91,6 @@ public sealed class PigPrefabs : Behaviour
             return;
         Stop();
         Node.Position = position;
-        Node.Get<Collider>().Enabled = true;
         if (Node.Active)
             return;
 
