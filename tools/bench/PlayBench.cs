@@ -103,7 +103,7 @@ internal static class PlayBench
 
     private static void Play(TestGame game, WindowFrames frames, Level level)
     {
-        if (new TimedTable(game, frames).Play(level.Solution, Pace.Human) is { } mishap)
+        if (new GameTable(game, () => frames.Frame(TestGame.FrameSeconds)).Play(level.Solution, Pace.Human) is { } mishap)
             throw new InvalidOperationException($"The level is not won: {mishap}. Open windows: {string.Join(", ", game.OpenWindows)}.");
     }
 }

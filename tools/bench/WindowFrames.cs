@@ -79,15 +79,6 @@ internal sealed class WindowFrames(TestGame game, NativeWindow window)
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
     }
 
-    /// <summary>Taps a point of the screen as the pointer would: pressed in one frame and released in the next.</summary>
-    public void TapScreen(Vector2 point)
-    {
-        game.Host.Runtime.Input.Enqueue(new InputEvent(InputKind.Press, point));
-        Frame(TestGame.FrameSeconds);
-        game.Host.Runtime.Input.Enqueue(new InputEvent(InputKind.Release, point));
-        Frame(TestGame.FrameSeconds);
-    }
-
     private void Show(DrawList list)
     {
         window.Renderer.Render(list, window.Picture);
