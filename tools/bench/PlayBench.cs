@@ -18,7 +18,7 @@ internal static class PlayBench
         var frames = new WindowFrames(game, window);
         var level = TestGame.ReadLevel(levelName);
 
-        frames.Run(2);
+        frames.WarmUp();
         frames.StartTiming();
         frames.Run(5);
         frames.Timing = false;
@@ -53,6 +53,7 @@ internal static class PlayBench
         LeaveForHome(game, frames);
         Enter(game, frames, level);
         game.DeclineInvitation();
+        frames.WarmUp();
         frames.StartTiming();
         Play(game, frames, level);
         frames.Timing = false;
