@@ -68,12 +68,13 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ATriggerCountsStaticMovedSwitchedOffAndDestroyedCollidersButNotAnAlignedHole()
+    public void ATriggerCountsCollidersHoweverTheyAreMovedSwitchedOffOrDestroyedButNotAnAlignedHole()
     {
         var probe = Add(new Node("Probe").With(new CircleCollider { Radius = 0.2f, IsTrigger = true })).Add(new Counter());
         var board = Add(Board());
         board.Get<Body>().Kind = BodyKind.Static;
-        var screw = Add(Screw(new Vector2(0, 3)));
+        var holder = Add(new Node("Holder").With(Screw(new Vector2(0, 3))));
+        var screw = holder.Children[0];
         (Action Change, int Expected)[] steps =
         [
             (() => { }, 0),
@@ -84,6 +85,11 @@ public sealed class PhysicsTests : EngineTest
             (() => screw.Active = true, 2),
             (board.Destroy, 1),
             (() => screw.At(0, 3), 0),
+            (() => holder.At(0, -3), 1),
+            (() => holder.Scaled(2), 0),
+            (() => screw.Get<Collider>().Offset = new Vector2(0, -1.5f), 1),
+            (() => screw.SetParent(null), 0),
+            (() => screw.SetParent(holder), 1),
         ];
 
         foreach (var (change, expected) in steps)

@@ -6,12 +6,19 @@ namespace Kestovan.Harness;
 public sealed class GameTable : IScrewTable
 {
     private readonly TestGame _game;
+    private readonly Action _step;
     private readonly Node _level;
     private readonly double _start = Clock.Elapsed;
 
     public GameTable(TestGame game)
+        : this(game, () => game.Step())
     {
-        _game = game;
+    }
+
+    /// <summary>Plays in frames that the caller runs: <paramref name="step"/> runs one frame of the game.</summary>
+    public GameTable(TestGame game, Action step)
+    {
+        (_game, _step) = (game, step);
         var dropZone = game.Node("Game/DropZone").Get<GameDropDetection>();
         _level = dropZone.CurLevel ?? throw new InvalidOperationException("No level is shown.");
         dropZone.Listen(CommonEventDefine.GameSuccessEvent, void () => IsWon = true);
@@ -32,7 +39,16 @@ public sealed class GameTable : IScrewTable
 
     public void Put(Socket socket) => Tap(socket);
 
-    public void Step() => _game.Step();
+    public void Step() => _step();
 
-    private void Tap(Socket socket) => _game.TapWorld(_level.ToWorld(socket.At));
+    /// <summary>Presses in one frame and lets go in the next, as <see cref="TestGame.TapScreen"/> does.</summary>
+    private void Tap(Socket socket)
+    {
+        var point = TestGame.ScreenPointOf(_level.ToWorld(socket.At));
+        foreach (var kind in (ReadOnlySpan<InputKind>)[InputKind.Press, InputKind.Release])
+        {
+            _game.Host.Runtime.Input.Enqueue(new InputEvent(kind, point));
+            _step();
+        }
+    }
 }

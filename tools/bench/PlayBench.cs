@@ -18,7 +18,7 @@ internal static class PlayBench
         var frames = new WindowFrames(game, window);
         var level = TestGame.ReadLevel(levelName);
 
-        frames.Run(2);
+        frames.WarmUp();
         frames.StartTiming();
         frames.Run(5);
         frames.Timing = false;
@@ -53,6 +53,7 @@ internal static class PlayBench
         LeaveForHome(game, frames);
         Enter(game, frames, level);
         game.DeclineInvitation();
+        frames.WarmUp();
         frames.StartTiming();
         Play(game, frames, level);
         frames.Timing = false;
@@ -103,7 +104,7 @@ internal static class PlayBench
 
     private static void Play(TestGame game, WindowFrames frames, Level level)
     {
-        if (new TimedTable(game, frames).Play(level.Solution, Pace.Human) is { } mishap)
+        if (new GameTable(game, () => frames.Frame(TestGame.FrameSeconds)).Play(level.Solution, Pace.Human) is { } mishap)
             throw new InvalidOperationException($"The level is not won: {mishap}. Open windows: {string.Join(", ", game.OpenWindows)}.");
     }
 }

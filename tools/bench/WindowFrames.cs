@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Kestovan.Desktop;
 
 namespace Kestovan.Dev;
@@ -51,6 +52,23 @@ internal sealed class WindowFrames(TestGame game, NativeWindow window)
         DrawingOnly.AddTicks(again, Stopwatch.GetTimestamp());
     }
 
+    /// <summary>
+    /// Runs frames until their code runs at full speed. The runtime compiles a method quickly when it is first called, and again
+    /// for speed, in the background, once it has been called often and no new methods have come for a moment; so a round of
+    /// frames and a pause are repeated until a round compiles nothing.
+    /// </summary>
+    public void WarmUp()
+    {
+        for (var round = 0; round < 20; round++)
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
+            Run(1);
+            Thread.Sleep(200);
+            if (JitInfo.GetCompiledMethodCount() == compiled)
+                return;
+        }
+    }
+
     /// <summary>Runs frames of a sixtieth of a second each.</summary>
     public void Run(float seconds)
     {
@@ -77,15 +95,6 @@ internal sealed class WindowFrames(TestGame game, NativeWindow window)
         for (var i = 0; i < frames; i++)
             Frame(TestGame.FrameSeconds);
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
-    }
-
-    /// <summary>Taps a point of the screen as the pointer would: pressed in one frame and released in the next.</summary>
-    public void TapScreen(Vector2 point)
-    {
-        game.Host.Runtime.Input.Enqueue(new InputEvent(InputKind.Press, point));
-        Frame(TestGame.FrameSeconds);
-        game.Host.Runtime.Input.Enqueue(new InputEvent(InputKind.Release, point));
-        Frame(TestGame.FrameSeconds);
     }
 
     private void Show(DrawList list)

@@ -4,6 +4,7 @@ namespace Kestovan.Engine;
 internal sealed class ContactReports
 {
     private readonly List<Report> _reports = [];
+    private readonly List<ColliderProxy> _triggers = [];
 
     private enum Kind
     {
@@ -23,6 +24,13 @@ internal sealed class ContactReports
     /// <summary>Looks only at colliders that have changed, so a scene at rest costs nothing.</summary>
     public void CheckTriggers(List<ColliderProxy> proxies)
     {
+        _triggers.Clear();
+        foreach (var proxy in proxies)
+        {
+            if (proxy.IsTrigger)
+                _triggers.Add(proxy);
+        }
+
         foreach (var proxy in proxies)
         {
             if (!proxy.HasChanged)
@@ -35,7 +43,8 @@ internal sealed class ContactReports
                     End(proxy, proxy.Touching[i]);
             }
 
-            foreach (var other in proxies)
+            // A solid can only touch the triggers, which are looked at in the same order.
+            foreach (var other in proxy.IsTrigger ? proxies : _triggers)
             {
                 if (MayTouch(proxy, other) && !proxy.Touching.Contains(other) && !AreKin(proxy, other) && proxy.Overlaps(other))
                     Begin(proxy, other);
