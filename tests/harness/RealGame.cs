@@ -47,6 +47,13 @@ public sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>Clicks until a window opens, since a window that is still coming in may not take a click yet.</summary>
+    public void ClickUntilOpen(Vector2 point, string window) => WaitUntil(() =>
+    {
+        Click(point);
+        return SpinWait.SpinUntil(() => HasOpened(window), 2000);
+    }, $"{window} opens");
+
     /// <summary>Presses and releases the left button at a screen point with no time in between.</summary>
     public void Click(Vector2 point) => Display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
 

@@ -12,11 +12,7 @@ public sealed class RealMouseLevelTests
         using var display = new VirtualDisplay();
         using var game = new RealGame(display, folder);
         game.WaitForWindow(nameof(HomeUI));
-        game.WaitUntil(() =>
-        {
-            game.Click(play);
-            return SpinWait.SpinUntil(() => game.HasOpened(nameof(ScrewGameUI)), 2000);
-        }, "the first level opens");
+        game.ClickUntilOpen(play, nameof(ScrewGameUI));
 
         // The wait window closes when the level is ready; a little more lets the tutorial's hand settle.
         Thread.Sleep(2500);

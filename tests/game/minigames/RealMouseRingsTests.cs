@@ -12,8 +12,8 @@ public sealed class RealMouseRingsTests
         using var display = new VirtualDisplay();
         using var game = new RealGame(display, folder);
         game.WaitForWindow(nameof(HomeUI));
-        Repeat(() => game.Click(games), until: nameof(SelectGameUI));
-        Repeat(() => game.Click(rings), until: nameof(GameAwaitUI));
+        game.ClickUntilOpen(games, nameof(SelectGameUI));
+        game.ClickUntilOpen(rings, nameof(GameAwaitUI));
         game.WaitForWindow(nameof(RingsGameUI));
         foreach (var drag in drags)
         {
@@ -23,13 +23,6 @@ public sealed class RealMouseRingsTests
         }
 
         game.WaitForWindow(nameof(PopUpdateLevelAnimateUI));
-
-        // A window that is still coming in may not take a click yet.
-        void Repeat(Action click, string until) => game.WaitUntil(() =>
-        {
-            click();
-            return SpinWait.SpinUntil(() => game.HasOpened(until), 2000);
-        }, $"{until} opens");
     }
 
     /// <summary>Leaves a save in which the rings are unlocked and no sign-in is due, and finds out where to click and drag.</summary>
