@@ -8,6 +8,7 @@ public sealed class SoundBank : IContentSource
         ("BgmMusic", HomeTune.Record, -17),
         ("GuankabeijingyinxiaoMusic", LevelTune.Record, -19),
         ("AnniudianjiMusic", SoundEffects.Click, -19),
+        (Publisher.LocalSdk.VibrationSound, SoundEffects.Tick, -25),
         ("LoseMusic", SoundEffects.Lose, -14),
         ("WinMusic", SoundEffects.Win, -13),
         ("ShijianMusic", SoundEffects.TimeAdded, -15),

@@ -11,6 +11,11 @@ public static class SoundEffects
         .Add(Glide(0.1, t => 760 - 380 * Decay(t, 0.014), t => Decay(t, 0.022)))
         .Add(Woodblock(1250, 0), level: 0.3);
 
+    /// <summary>A soft, low knock that stands in for a short buzz of a phone: lower, shorter and quieter than the click.</summary>
+    public static Tape Tick() => new Tape(0.07)
+        .Add(Glide(0.07, t => 230 - 1000 * t, t => Decay(t, 0.016)))
+        .Add(Noise(0.015, _ => 1400, 1.5, t => Decay(t, 0.004)), level: 0.2);
+
     /// <summary>A horn sighs down by semitones.</summary>
     public static Tape Lose() => Jingle(2.1, tempo: 105, score =>
     {

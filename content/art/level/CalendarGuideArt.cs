@@ -2,7 +2,10 @@ using static Kestovan.Content.Shapes;
 
 namespace Kestovan.Content;
 
-/// <summary>The two pictures that explain a calendar day: a move, and the goal.</summary>
+/// <summary>
+/// The two pictures that explain a calendar day: a move, and the goal. The goal is drawn as the day shows it, each screw seated
+/// on a board of its colour with the symbol of its hole beside it, since the day marks a match with nothing more.
+/// </summary>
 public sealed class CalendarGuideArt : IContentSource
 {
     public const string Move = "Guide_CalendarMove";
@@ -13,11 +16,11 @@ public sealed class CalendarGuideArt : IContentSource
         var paints = Paint.All.Where(paint => paint.Symbol is not null).Take(3).ToList();
         var move = Svg.Place(Hole(paints[1]) + Cap(paints[0]), -200, -20, 1.7f) + GuideArt.Arrow(-5, -20)
             + Svg.Place(Hole(paints[0]), 180, -20, 1.7f) + Svg.Place(ItemArt.Hand, 226, 50, 0.72f);
-        var goal = Repeat(3, i =>
-            Svg.Place(Hole(paints[i]) + Cap(paints[i]), (i - 1) * 205, 14, 1.7f)
-            + Svg.Place(Line("M-22 0L-6 16 24-16", "#fff", 22) + Line("M-22 0L-6 16 24-16", Palette.Green.Base, 12), (i - 1) * 205, -104));
+        var goal = Repeat(3, i => Svg.Place(Board(paints[i]) + Hole(paints[i]) + Cap(paints[i]), (i - 1) * 205, 0, 1.7f));
         catalog.Sprites("calendar-guide", [GuideArt.OnPlate(Move, 680, 310, move), GuideArt.OnPlate(Goal, 680, 310, goal)]);
     }
+
+    private static string Board(Paint paint) => Box(102, 102, 22, paint.Hue.Base, Edge(paint.Hue.Dark, 4));
 
     private static string Hole(Paint paint) => Disc(0, 0, ColorScrewArt.CollarRadius, paint.Hue.Base) + ColorScrewArt.HoleFace(paint);
 

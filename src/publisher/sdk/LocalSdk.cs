@@ -3,6 +3,9 @@ namespace Kestovan.Publisher;
 /// <summary>Stands in for a publisher's SDK: the ads are samples, no money is charged, and reports go to the log.</summary>
 public sealed class LocalSdk(string dataFolder) : IPublisherSdk
 {
+    /// <summary>What a desktop, which has no vibration motor, plays in place of a buzz.</summary>
+    public const string VibrationSound = "VibrationTick";
+
     private readonly SdkScreen _screen = new();
     private readonly Receipts _receipts = new(dataFolder);
     private readonly HashSet<string> _queriedProducts = [];
@@ -83,7 +86,12 @@ public sealed class LocalSdk(string dataFolder) : IPublisherSdk
 
     public void LogEvent(string name) => Log.Info("sdk: event " + name);
 
-    public void Vibrate(int milliseconds) => Log.Debug($"sdk: vibrate {milliseconds} ms");
+    /// <summary>The game asks only when the player has vibration switched on, so the tick ignores the sound switch.</summary>
+    public void Vibrate(int milliseconds)
+    {
+        Log.Debug($"sdk: vibrate {milliseconds} ms");
+        GameHost.Current.Surroundings.Speakers.PlayOnce(VibrationSound, 1);
+    }
 
     private bool Charge(string orderId)
     {

@@ -1,3 +1,5 @@
+using Kestovan.Publisher;
+
 namespace Kestovan.Tests;
 
 public sealed class SettingTests
@@ -28,9 +30,10 @@ public sealed class SettingTests
             Assert.Equal("Settings_Btn_On", game.Node(Dialog + name).Get<Image>().Sprite);
         }
 
-        Assert.Empty(game.Speakers.Played);
+        // With the sound off only the vibration's stand-in, a tick, is heard as the switch turns it on.
+        Assert.Equal([LocalSdk.VibrationSound], game.Speakers.Played);
         game.Tap(Dialog + "m_btnClose");
-        Assert.Equal(["AnniudianjiMusic"], game.Speakers.Played);
+        Assert.Equal([LocalSdk.VibrationSound, "AnniudianjiMusic"], game.Speakers.Played);
         Assert.Equal("BgmMusic", game.Speakers.Music);
         Assert.Equal(["70 ms"], game.SdkLog("vibrate"));
         Assert.Equal(["HomeUI"], game.OpenWindows);
