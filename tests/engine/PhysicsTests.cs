@@ -26,6 +26,35 @@ public sealed class PhysicsTests : EngineTest
         Assert.True(board.Position.Y < -8);
     }
 
+    /// <summary>A bar held at its foot and its head, that loses one of the two screws. The lean is its centre's, right of the screws.</summary>
+    [Theory]
+    [InlineData(0.0f)]
+    [InlineData(0.05f)]
+    [InlineData(-0.05f)]
+    public void AnUprightBarLeftOnTheScrewAtItsFootTopplesTowardsItsLeanAndHangs(float lean)
+    {
+        var (bar, foot, head) = UprightBar(lean);
+        head.Get<Collider>().IsTrigger = true;
+        Game.Run(2.5f);
+        Assert.InRange(MathF.Abs(bar.Rotation), 60, 300);
+        if (lean != 0)
+            Assert.Equal(-MathF.Sign(lean), MathF.Sign(bar.Rotation));
+
+        Game.RunUntil(() => bar.Get<Body>().IsAsleep, seconds: 10);
+        Assert.InRange(MathF.Abs(bar.Rotation), 175, 185);
+        Assert.InRange(Vector2.Distance(bar.ToWorld(foot.Position), foot.Position), 0, 0.03f);
+    }
+
+    [Fact]
+    public void ABarLeftOnTheScrewAtItsHeadHangsStill()
+    {
+        var (bar, foot, _) = UprightBar(0);
+        foot.Get<Collider>().IsTrigger = true;
+        Game.Run(3);
+        Assert.True(bar.Get<Body>().IsAsleep);
+        Assert.InRange(bar.Rotation, -0.5f, 0.5f);
+    }
+
     [Theory]
     [InlineData(0.0f)]
     [InlineData(0.1f)]
@@ -100,6 +129,17 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
+    private (Node Bar, Node Foot, Node Head) UprightBar(float lean)
+    {
+        Vector2[] rim = [new(-0.55f, -0.55f), new(0.55f, -0.55f), new(0.55f, 5.35f), new(-0.55f, 5.35f)];
+        var (foot, head) = (new Vector2(-lean, 0), new Vector2(-lean, 4.8f));
+        var bar = Add(new Node("Bar").With(new PolygonCollider { Shape = new Outline(rim, [Hole(foot), Hole(head)]) }, new Body()));
+        var screws = (Add(Screw(foot)), Add(Screw(head)));
+        Game.Run(1);
+        Assert.True(bar.Get<Body>().IsAsleep);
+        return (bar, screws.Item1, screws.Item2);
+    }
+
     private static Node Screw(Vector2 position) => new Node("Screw").At(position).With(new CircleCollider { Radius = 0.28f });
 
     private static Node Board()
@@ -107,9 +147,9 @@ public sealed class PhysicsTests : EngineTest
         Vector2[] rim = [new(-2.55f, -0.55f), new(2.55f, -0.55f), new(2.55f, 0.55f), new(-2.55f, 0.55f)];
         var shape = new Outline(rim, [Hole(LeftHole), Hole(Vector2.Zero), Hole(RightHole)]);
         return new Node("Board").With(new PolygonCollider { Shape = shape }, new Body());
-
-        static Vector2[] Hole(Vector2 centre) => [.. Enumerable.Range(0, 16).Select(i => centre + 0.3f * Planar.Direction(i * 22.5f))];
     }
+
+    private static Vector2[] Hole(Vector2 centre) => [.. Enumerable.Range(0, 16).Select(i => centre + 0.3f * Planar.Direction(i * 22.5f))];
 
     private sealed class Counter : Behaviour
     {

@@ -52,4 +52,19 @@ public static class ScrewLevelShots
             take($"play-{name}");
         }
     }
+
+    /// <summary>The house's first move leaves its left wall standing on the screw at its foot, which it topples from.</summary>
+    [Shots]
+    public static void Toppling(Action<string> take)
+    {
+        using var game = TestGame.Start();
+        game.EnterLevel(3);
+        game.DeclineInvitation();
+        new GameTable(game).Make(game.LevelFile.Solution[0], 1);
+        foreach (var (name, after) in new[] { ("toppling", 0.8f), ("toppled", 3f) })
+        {
+            game.Run(after);
+            take($"play-{name}");
+        }
+    }
 }

@@ -40,7 +40,10 @@ internal sealed class PhysicsWorld
         DropLeavers();
         _world ??= NewWorld();
         foreach (var body in _bodies)
+        {
             body.BeforeStep(_world);
+            Tipping.Upset(body.Rigid!);
+        }
         foreach (var proxy in _proxies)
         {
             CatchUp(proxy);

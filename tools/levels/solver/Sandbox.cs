@@ -108,7 +108,10 @@ public sealed class Sandbox : IScrewTable
 
         StepsSpent++;
         foreach (var board in Boards)
+        {
             board.HoldToTopSpeed();
+            board.Upset();
+        }
         _world.Step(StepSeconds);
         for (var i = 0; i < Boards.Length; i++)
         {

@@ -86,6 +86,9 @@ public sealed class SandboxBoard
 
     public void Wake() => _body.Awake = true;
 
+    /// <summary>Starts its fall when it balances on top of a single screw, as the game does.</summary>
+    public void Upset() => Tipping.Upset(_body);
+
     /// <summary>Whether the board comes within <paramref name="radius"/> of a point.</summary>
     public bool Touches(Vector2 point, float radius)
     {
