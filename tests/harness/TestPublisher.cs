@@ -11,6 +11,7 @@ public sealed record ServerRequest(string Endpoint, Dictionary<string, string> H
 /// <summary>The SDK stand-in and a local server of a test game's own, which starts when it is first needed.</summary>
 public sealed class TestPublisher(AppSettings settings, Func<Reachability> network) : IPublisher, IDisposable
 {
+    private readonly ConcurrentDictionary<string, string> _redirects = new();
     private LocalServer? _server;
     private ServerAddress? _address;
 
@@ -46,6 +47,9 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         Reply = (request, real) => request.Endpoint == endpoint ? Task.FromResult(body) : real();
 
     public void AnswerAsUsual() => Reply = (_, real) => real();
+
+    /// <summary>Answers the next request to an endpoint by sending the game elsewhere, to a place that need not be an address.</summary>
+    public void RedirectNext(string endpoint, string location) => _redirects[endpoint] = location;
 
     /// <summary>Starts the server; after a stop, on the same ports.</summary>
     public ServerAddress StartServer()
@@ -84,6 +88,13 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         var endpoint = context.Request.Path.Value!["/game/".Length..];
         var request = new ServerRequest(endpoint, headers, body, Envelope.Open(body, settings.EnvelopeKey));
         Requests.Enqueue(request);
+        if (_redirects.TryRemove(endpoint, out var location))
+        {
+            context.Response.StatusCode = StatusCodes.Status302Found;
+            context.Response.Headers.Location = location;
+            return;
+        }
+
         await context.Response.WriteAsync(await Reply(request, RealReply).WaitAsync(context.RequestAborted));
 
         async Task<string> RealReply()

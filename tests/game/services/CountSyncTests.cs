@@ -58,4 +58,25 @@ public sealed class CountSyncTests
         game.Dispose();
         Assert.Equal(2, game.Publisher.RequestsTo(Update).Count(update => update.Json.Contains("\"coin\":40")));
     }
+
+    [GameFact]
+    public void AnUpdateThatFailsInAnUnforeseenWayLeavesTheNextOneToGo()
+    {
+        using var game = TestGame.Start();
+
+        // A redirect to a place that is no address is a failure that the HTTP client reports in a form of its own.
+        game.Publisher.RedirectNext(Update, "//");
+        Saved.SetGold(10);
+        game.Run(1);
+        Saved.SetGold(5);
+        game.Run(1);
+        Assert.Equal(2, game.Publisher.RequestsTo(Update).Count);
+        Assert.Contains("\"coin\":15,", game.Publisher.RequestsTo(Update)[1].Json);
+
+        var results = new List<Result>();
+        game.Publisher.RedirectNext("good/list/", "//");
+        HttpRequest.HTTPRequest(HttpUrlType.goodList, new() { ["type"] = 5 }, HttpRequest.MethodType.POST, results.Add).Forget();
+        game.Run(1);
+        Assert.Equal(Result.LocalFailure, Assert.Single(results).code);
+    }
 }

@@ -74,8 +74,19 @@ public static partial class LoginData
     {
         while (CountRequests.TryPeek(out var request))
         {
-            await (request == CountRequest.Update ? SendCounts() : ReadCountsBack());
-            CountRequests.Dequeue();
+            // Whatever becomes of one request, the queue goes on: the head is what starts a new worker.
+            try
+            {
+                await (request == CountRequest.Update ? SendCounts() : ReadCountsBack());
+            }
+            catch (Exception failure)
+            {
+                Log.Unexpected(failure);
+            }
+            finally
+            {
+                CountRequests.Dequeue();
+            }
         }
     }
 
