@@ -18,7 +18,8 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
     /// <summary>No interstitial is ready unless a test asks for them, since one would cover whatever it is about to tap.</summary>
     public LocalSdk Sdk { get; } = new(settings.DataFolder) { Faults = SdkFaults.Interstitials };
 
-    public ServerAddress Server => _address ??= StartServer();
+    /// <summary>Started at the first use; when that start fails, it is made again at the next use, as for a player.</summary>
+    public ServerAddress Server => _address ??= StartServerFirst();
 
     public bool IsNetworkReachable => network() != Reachability.None;
 
@@ -62,6 +63,18 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         };
         _server = Task.Run(() => LocalServer.Start(options)).Result;
         return _server.Address;
+    }
+
+    private ServerAddress StartServerFirst()
+    {
+        try
+        {
+            return StartServer();
+        }
+        catch (AggregateException failure) when (failure.InnerException is ServerUnavailableException unavailable)
+        {
+            throw unavailable;
+        }
     }
 
     public void StopServer()

@@ -34,6 +34,24 @@ public static partial class HttpRequest
         callback?.Invoke(result);
     }
 
+    /// <summary>
+    /// Null once the server is there. Before, a server of this machine may have failed to start: then this is the failure that
+    /// a request to it ends in, and the next call tries the start again.
+    /// </summary>
+    internal static Result? Unreachable()
+    {
+        try
+        {
+            _ = GameHost.Current.Publisher.Server;
+            return null;
+        }
+        catch (ServerUnavailableException failure)
+        {
+            Log.Error($"Error: {failure.Message}\n{Failed}");
+            return Result.Failure(Failed);
+        }
+    }
+
     internal static void Post(string url, Dictionary<string, object> param, Action<Result>? callback) =>
         HTTPRequest(url, param, MethodType.POST, callback).Forget();
 
