@@ -95,6 +95,30 @@ public static partial class HttpRequest
         }
     }
 
+    /// <summary>Sends a request and waits for its answer on this thread: on the way out, when no frame is left to wait in.</summary>
+    internal static Result SendNow(string url, Dictionary<string, object> param, TimeSpan patience)
+    {
+        using var timeOut = new CancellationTokenSource();
+        try
+        {
+            using var request = Compose(url, param, MethodType.POST);
+            var reply = Task.Run(() => Exchange(request, timeOut.Token));
+            if (Task.WaitAny([reply], patience) != 0)
+            {
+                timeOut.Cancel();
+                Log.Error($"HttpPost {url} be canceled!");
+                return Result.Failure("请求取消了");
+            }
+
+            return headleResponseObect(reply.GetAwaiter().GetResult());
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Error: {failure.Message}\n{Failed}");
+            return Result.Failure(Failed);
+        }
+    }
+
     private static HttpRequestMessage Compose(string url, Dictionary<string, object> param, MethodType methodType)
     {
         var request = new HttpRequestMessage(HttpMethod.Post, url);
