@@ -44,9 +44,9 @@ public sealed class ServeCommand : IDevCommand
                 TrackingPort = settings.TrackingPort,
             });
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException)
+        catch (ServerUnavailableException failure)
         {
-            throw new StartException($"The server cannot start: {failure.Message}");
+            throw new StartException(failure.Message);
         }
     }
 }

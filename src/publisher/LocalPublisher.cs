@@ -6,7 +6,7 @@ namespace Kestovan.Publisher;
 public sealed class LocalPublisher : IPublisher, IDisposable
 {
     private readonly AppSettings _settings;
-    private readonly Task<LocalServer>? _localServer;
+    private Task<LocalServer>? _localServer;
 
     /// <summary>The server starts in the background, and is ready long before the launcher has finished.</summary>
     public LocalPublisher(AppSettings settings)
@@ -14,18 +14,37 @@ public sealed class LocalPublisher : IPublisher, IDisposable
         _settings = settings;
         Sdk = new LocalSdk(settings.DataFolder);
         if (settings.ServerOrigin is null)
-            _localServer = Task.Run(() => LocalServer.Start(new ServerOptions(settings.DataFolder, settings.EnvelopeKey)));
+            _localServer = StartLocalServer();
     }
 
     public IPublisherSdk Sdk { get; }
 
-    public ServerAddress Server => field ??= _localServer?.GetAwaiter().GetResult().Address
-        ?? new ServerAddress(_settings.ServerOrigin!, _settings.TrackingPort, _settings.EnvelopeKey);
+    public ServerAddress Server => field ??= _settings.ServerOrigin is { } origin
+        ? new ServerAddress(origin, _settings.TrackingPort, _settings.EnvelopeKey)
+        : StartedLocalServer().Address;
 
-    public bool IsNetworkReachable => Server.Origin.IsLoopback || NetworkInterface.GetIsNetworkAvailable();
+    public bool IsNetworkReachable => _settings.ServerOrigin is not { IsLoopback: false } || NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>Comes after the game has shut down, which may have a last update to send.</summary>
     public void Dispose() => _localServer?.ContinueWith(Stop, TaskScheduler.Default).Unwrap().Wait();
+
+    /// <summary>A start that failed is made again at the next use, so that the player can mend its cause and retry.</summary>
+    private LocalServer StartedLocalServer()
+    {
+        var starting = _localServer ??= StartLocalServer();
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch (ServerUnavailableException)
+        {
+            _localServer = null;
+            throw;
+        }
+    }
+
+    private Task<LocalServer> StartLocalServer() =>
+        Task.Run(() => LocalServer.Start(new ServerOptions(_settings.DataFolder, _settings.EnvelopeKey)));
 
     private static async Task Stop(Task<LocalServer> server)
     {

@@ -11,13 +11,15 @@ public sealed record ServerRequest(string Endpoint, Dictionary<string, string> H
 /// <summary>The SDK stand-in and a local server of a test game's own, which starts when it is first needed.</summary>
 public sealed class TestPublisher(AppSettings settings, Func<Reachability> network) : IPublisher, IDisposable
 {
+    private readonly ConcurrentDictionary<string, string> _redirects = new();
     private LocalServer? _server;
     private ServerAddress? _address;
 
     /// <summary>No interstitial is ready unless a test asks for them, since one would cover whatever it is about to tap.</summary>
     public LocalSdk Sdk { get; } = new(settings.DataFolder) { Faults = SdkFaults.Interstitials };
 
-    public ServerAddress Server => _address ??= StartServer();
+    /// <summary>Started at the first use; when that start fails, it is made again at the next use, as for a player.</summary>
+    public ServerAddress Server => _address ??= StartServerFirst();
 
     public bool IsNetworkReachable => network() != Reachability.None;
 
@@ -47,6 +49,9 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
 
     public void AnswerAsUsual() => Reply = (_, real) => real();
 
+    /// <summary>Answers the next request to an endpoint by sending the game elsewhere, to a place that need not be an address.</summary>
+    public void RedirectNext(string endpoint, string location) => _redirects[endpoint] = location;
+
     /// <summary>Starts the server; after a stop, on the same ports.</summary>
     public ServerAddress StartServer()
     {
@@ -58,6 +63,18 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         };
         _server = Task.Run(() => LocalServer.Start(options)).Result;
         return _server.Address;
+    }
+
+    private ServerAddress StartServerFirst()
+    {
+        try
+        {
+            return StartServer();
+        }
+        catch (AggregateException failure) when (failure.InnerException is ServerUnavailableException unavailable)
+        {
+            throw unavailable;
+        }
     }
 
     public void StopServer()
@@ -84,6 +101,13 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         var endpoint = context.Request.Path.Value!["/game/".Length..];
         var request = new ServerRequest(endpoint, headers, body, Envelope.Open(body, settings.EnvelopeKey));
         Requests.Enqueue(request);
+        if (_redirects.TryRemove(endpoint, out var location))
+        {
+            context.Response.StatusCode = StatusCodes.Status302Found;
+            context.Response.Headers.Location = location;
+            return;
+        }
+
         await context.Response.WriteAsync(await Reply(request, RealReply).WaitAsync(context.RequestAborted));
 
         async Task<string> RealReply()

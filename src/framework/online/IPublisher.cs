@@ -11,6 +11,7 @@ public interface IPublisher
 {
     IPublisherSdk Sdk { get; }
 
+    /// <exception cref="ServerUnavailableException">The server could not start; the next use tries again.</exception>
     ServerAddress Server { get; }
 
     bool IsNetworkReachable { get; }

@@ -1,6 +1,7 @@
 namespace GameLogic;
 
 // Coins, tickets and props. Set adds an amount, and a negative one spends; Init stores a count that came from the server.
+// What Set adds is also kept as unsent until the server has taken it.
 public sealed partial class GameDataManager
 {
     public long GetGold() => _gameData.Gold;
@@ -8,6 +9,7 @@ public sealed partial class GameDataManager
     public void SetGold(int gold)
     {
         _gameData.Gold += gold;
+        _gameData.UnsentGold += gold;
         Events.Send(CommonEventDefine.GoldChangeEvent);
         Save();
     }
@@ -24,6 +26,7 @@ public sealed partial class GameDataManager
     public void SetCardRoll(int cardRoll)
     {
         _gameData.CardRoll += cardRoll;
+        _gameData.UnsentCardRoll += cardRoll;
         Events.Send(CommonEventDefine.CardRollChangeEvent);
         Save();
     }
@@ -39,6 +42,7 @@ public sealed partial class GameDataManager
 
     public void SetScrewdriverNum(int num)
     {
+        _gameData.UnsentScrewdrivers += num;
         InitScrewdriverNum(_gameData.ScrewdriverNum + num);
         Events.Send(CommonEventDefine.ProposNumChangeEvent);
     }
@@ -49,6 +53,7 @@ public sealed partial class GameDataManager
 
     public void SetBombsNum(int num)
     {
+        _gameData.UnsentBombs += num;
         InitBombsNum(_gameData.BombsNum + num);
         Events.Send(CommonEventDefine.ProposNumChangeEvent);
     }

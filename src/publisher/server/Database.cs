@@ -33,14 +33,12 @@ internal sealed class Database : IDisposable
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         try
         {
-            Open();
+            OpenOrSetAside(file);
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase)
+        catch
         {
-            // Without a server nobody could log in. A new one sends no counts, so those of the save stay.
-            _connection.Close();
-            File.Move(file, file + ".damaged", overwrite: true);
-            Open();
+            _connection.Dispose();
+            throw;
         }
     }
 
@@ -76,6 +74,21 @@ internal sealed class Database : IDisposable
     {
         lock (_gate)
             _connection.Dispose();
+    }
+
+    private void OpenOrSetAside(string file)
+    {
+        try
+        {
+            Open();
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            // Without a server nobody could log in. A new one sends no counts, so those of the save stay.
+            _connection.Close();
+            File.Move(file, file + ".damaged", overwrite: true);
+            Open();
+        }
     }
 
     private void Open()

@@ -22,7 +22,7 @@ public sealed class LocalServer : IAsyncDisposable
     private LocalServer(ServerOptions options)
     {
         _key = options.EnvelopeKey;
-        _database = new Database(Path.Combine(options.DataFolder, "publisher", "server.db"));
+        _database = new Database(options.DatabaseFile);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -48,18 +48,21 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The tracking messages received, oldest first.</summary>
     public IReadOnlyList<TrackedMessage> Tracked => _tracking.Messages;
 
+    /// <exception cref="ServerUnavailableException">It could not start: its folder cannot be written, its port is taken, and so on.</exception>
     public static async Task<LocalServer> Start(ServerOptions options)
     {
-        var server = new LocalServer(options);
+        LocalServer? server = null;
         try
         {
+            server = new LocalServer(options);
             await server._host.StartAsync().ConfigureAwait(false);
             return server;
         }
-        catch
+        catch (Exception failure)
         {
-            await server.DisposeAsync().ConfigureAwait(false);
-            throw;
+            if (server is not null)
+                await server.DisposeAsync().ConfigureAwait(false);
+            throw new ServerUnavailableException($"The game server cannot start with its database at {options.DatabaseFile}: {failure.Message}", failure);
         }
     }
 

@@ -5,6 +5,8 @@ namespace Kestovan.Publisher;
 /// <summary>How the local server is started. A port of 0 means any free one.</summary>
 public sealed record ServerOptions(string DataFolder, string EnvelopeKey)
 {
+    public string DatabaseFile => Path.Combine(DataFolder, "publisher", "server.db");
+
     public int HttpPort { get; init; }
 
     public int TrackingPort { get; init; }

@@ -1,8 +1,11 @@
+using Kestovan.Publisher;
+
 namespace Kestovan.Tests;
 
 public sealed class CountSyncTests
 {
     private const string Update = "user_property/update/";
+    private const string ReadBack = "user_property/get/";
 
     private static GameDataManager Saved => GameDataManager.Instance;
 
@@ -57,5 +60,110 @@ public sealed class CountSyncTests
 
         game.Dispose();
         Assert.Equal(2, game.Publisher.RequestsTo(Update).Count(update => update.Json.Contains("\"coin\":40")));
+    }
+
+    [GameFact]
+    public void CountsEarnedWhileTheServerIsDownAreAddedToTheServersAtTheNextLogin()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        var (coins, tickets, screwdrivers) = FreshLogic.Run(() =>
+        {
+            using var first = TestGame.Start(new GameOptions { DataFolder = path });
+            Saved.SetGold(100);
+            first.Run(1);
+            first.Publisher.StopServer();
+            first.OpenFromHome("m_btnSign");
+            first.Tap("DayViewUI/Panel/m_btnSgin");
+            first.WaitForClose(nameof(DayViewUI));
+            return (Saved.GetGold(), Saved.GetCardRoll(), Saved.GetScrewdriverNum());
+        });
+        Assert.NotEqual(100, coins);
+
+        FreshLogic.Run(() =>
+        {
+            using var game = TestGame.Start(new GameOptions { DataFolder = path });
+            Assert.Equal((coins, tickets, screwdrivers), (Saved.GetGold(), Saved.GetCardRoll(), Saved.GetScrewdriverNum()));
+            game.Run(1);
+            Assert.Equal(["login/", Update], CountRequests(game));
+            Assert.Contains($"\"coin\":{coins},\"coupon\":{tickets},", game.Publisher.RequestsTo(Update)[0].Json);
+        });
+
+        // Once the server has taken them, they are not added a second time.
+        using var third = TestGame.Start(new GameOptions { DataFolder = path });
+        Assert.Equal(coins, Saved.GetGold());
+        Assert.Empty(third.Publisher.RequestsTo(Update));
+    }
+
+    [GameFact]
+    public void APurchaseWhoseCountsDidNotComeBackIsReadBeforeAnyUpdate()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        FreshLogic.Run(() =>
+        {
+            using var game = TestGame.Start(new GameOptions { DataFolder = path });
+            game.Faults = SdkFaults.None;
+            LoseTheNextReadBack(game);
+            Windows.Open<RemoveAdUI>();
+            game.Tap("RemoveAdUI/Panel/BG/m_btnSel2");
+            game.ConfirmPayment();
+            Assert.Equal(0, Saved.GetGold());
+
+            Saved.SetGold(7);
+            game.Run(1);
+            Assert.Equal((1507, 30), (Saved.GetGold(), Saved.GetCardRoll()));
+            Assert.Equal([ReadBack, Update, Update], CountRequests(game).SkipWhile(endpoint => endpoint != ReadBack).Skip(1));
+            Assert.All(game.Publisher.RequestsTo(Update)[^2..], update => Assert.Contains("\"coin\":1507,", update.Json));
+
+            // Lost again, and the game ends before anything else is sent: the next start reads the counts before it sends any.
+            LoseTheNextReadBack(game);
+            LoginData.GetUserProperty();
+            game.Run(1);
+        });
+
+        using var next = TestGame.Start(new GameOptions { DataFolder = path });
+        next.Run(1);
+        Assert.Equal(["login/", ReadBack, Update, Update], CountRequests(next));
+        Assert.Equal((1507, 30), (Saved.GetGold(), Saved.GetCardRoll()));
+    }
+
+    /// <summary>The login and the requests about the counts, in the order in which they reached the server.</summary>
+    private static List<string> CountRequests(TestGame game) =>
+        [.. game.Publisher.Requests.Select(request => request.Endpoint).Where(endpoint => endpoint is "login/" or ReadBack or Update)];
+
+    /// <summary>The server answers the next read-back as usual, and the answer never reaches the game.</summary>
+    private static void LoseTheNextReadBack(TestGame game)
+    {
+        var lost = false;
+        game.Publisher.Reply = async (request, real) =>
+        {
+            var answer = await real();
+            if (request.Endpoint != ReadBack || lost)
+                return answer;
+            lost = true;
+            return ServerScript.Refused;
+        };
+    }
+
+    [GameFact]
+    public void AnUpdateThatFailsInAnUnforeseenWayLeavesTheNextOneToGo()
+    {
+        using var game = TestGame.Start();
+
+        // A redirect to a place that is no address is a failure that the HTTP client reports in a form of its own.
+        game.Publisher.RedirectNext(Update, "//");
+        Saved.SetGold(10);
+        game.Run(1);
+        Saved.SetGold(5);
+        game.Run(1);
+        Assert.Equal(2, game.Publisher.RequestsTo(Update).Count);
+        Assert.Contains("\"coin\":15,", game.Publisher.RequestsTo(Update)[1].Json);
+
+        var results = new List<Result>();
+        game.Publisher.RedirectNext("good/list/", "//");
+        HttpRequest.HTTPRequest(HttpUrlType.goodList, new() { ["type"] = 5 }, HttpRequest.MethodType.POST, results.Add).Forget();
+        game.Run(1);
+        Assert.Equal(Result.LocalFailure, Assert.Single(results).code);
     }
 }

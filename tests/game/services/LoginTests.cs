@@ -87,6 +87,28 @@ public sealed class LoginTests
     }
 
     [GameFact]
+    public void ALocalServerThatCannotStartFailsTheLoginUntilARetryFindsItMended()
+    {
+        using var folder = new TemporaryFolder();
+        var database = Path.Combine(folder.Path, "publisher", "server.db");
+        Directory.CreateDirectory(database);
+        using var game = TestGame.Bare(new GameOptions { DataFolder = folder.Path });
+        game.EnterLogic();
+        game.WaitForWindow("PopLoginFailUI");
+        var tries = game.Log.Lines.Count(line => line.Contains("cannot start") && line.Contains(database));
+        Assert.NotEqual(0, tries);
+
+        game.Tap("PopLoginFailUI/Panel/m_btnDraw");
+        game.WaitForWindow("PopLoginFailUI");
+        Assert.Equal(tries + 1, game.Log.Lines.Count(line => line.Contains("cannot start")));
+        Assert.Empty(game.Publisher.Requests);
+
+        Directory.Delete(database);
+        game.Tap("PopLoginFailUI/Panel/m_btnDraw");
+        game.WaitForWindow("HomeUI");
+    }
+
+    [GameFact]
     public void AMalformedReplyAppliesNoneOfItsMembers()
     {
         using var game = TestGame.Bare();

@@ -67,4 +67,16 @@ public sealed class GameData
     public int FirstGotoCalendar;
 
     public List<ThemeClass> ThemeData = [];
+
+    // What the game server has not acknowledged. A save from before these were kept has none, which is what it means.
+
+    /// <summary>Coins earned or spent since the last count update that the server took.</summary>
+    public long UnsentGold;
+
+    public int UnsentCardRoll;
+    public int UnsentScrewdrivers;
+    public int UnsentBombs;
+
+    /// <summary>A purchase has been confirmed, and the server's counts, which hold it, have not come back yet.</summary>
+    public bool ReadBackOwed;
 }

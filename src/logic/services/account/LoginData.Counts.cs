@@ -1,7 +1,10 @@
 namespace GameLogic;
 
-// The server's copy of the coins, tickets and props. It replaces the saved counts at the next login, so it must never be left
-// with an older state than the save: requests about it go one at a time, and each update carries the counts of the moment it is sent.
+// The server's copy of the coins, tickets and props. The record keeps what the server has not acknowledged: the changes since the
+// last update that it took, and whether a purchase is still to be read back. Whenever the server's counts arrive, at the login or in
+// a read-back, those changes are added to them, so that nothing earned while it could not be reached is lost. Requests about the
+// counts go one at a time, each update carries the counts of the moment it is sent, and none goes out while a read-back is owed:
+// it would overwrite the purchase.
 public static partial class LoginData
 {
     private const string CountsFailed = "获取用户信息失败";
@@ -20,41 +23,59 @@ public static partial class LoginData
         ReadBack,
     }
 
+    private static GameData Record => Saved.Data;
+
+    private static UnsentCounts Unsent => UnsentCounts.Of(Record);
+
     public static void UpDateUserData()
     {
         if (User.IsLoggedIn)
             Enqueue(CountRequest.Update);
     }
 
-    /// <summary>Fetches the coins and tickets, which is how a purchase reaches the player.</summary>
-    public static void GetUserProperty() => Enqueue(CountRequest.ReadBack);
+    /// <summary>Fetches the coins and tickets, which is how a purchase reaches the player. Until it has, the purchase is owed.</summary>
+    public static void GetUserProperty()
+    {
+        Record.ReadBackOwed = true;
+        Saved.Save();
+        Enqueue(CountRequest.ReadBack);
+    }
 
     /// <summary>Gives the latest counts a brief chance to reach the server before the program ends.</summary>
     internal static void FinishCountUpdates()
     {
-        if (CountRequests.Count == 0 && !_lastUpdateFailed)
+        if (!User.IsLoggedIn || Record.ReadBackOwed || CountRequests.Contains(CountRequest.ReadBack) || Unsent.IsNone)
             return;
-        var answered = HttpRequest.BlockUntilAnswered(HttpUrlType.user_propertyUpdate, PatienceAtQuit);
+        if (!HttpRequest.BlockUntilAnswered(HttpUrlType.user_propertyUpdate, PatienceAtQuit))
+            return;
 
-        // While a read-back is due the server holds a purchase that the save lacks, and an update would wipe it out.
-        if (!answered || CountRequests.Contains(CountRequest.ReadBack) || CountRequests.Count == 1)
-            return;
-        HttpRequest.Post(HttpUrlType.user_propertyUpdate, CurrentCounts(), null);
-        HttpRequest.BlockUntilAnswered(HttpUrlType.user_propertyUpdate, PatienceAtQuit);
+        // No frame is left in which the answer to an update under way could be heard, so this one is sent even after it.
+        var sent = Unsent;
+        if (HttpRequest.SendNow(HttpUrlType.user_propertyUpdate, CurrentCounts(), PatienceAtQuit).code == 0)
+            Acknowledge(sent);
     }
 
-    private static void TakeCounts(LoginReply reply) => Saved.InOneWrite(() =>
+    private static void TakeCounts(LoginReply reply)
     {
-        _serverHasNoCounts = reply.Coins is null || reply.Tickets is null;
-        if (reply.Coins is { } coins)
-            Saved.InitGold(Math.Max(0, coins), false);
-        if (reply.Tickets is { } tickets)
-            Saved.InitCardRoll(Math.Max(0, tickets), false);
-        if (reply.Screwdrivers is { } screwdrivers)
-            Saved.InitScrewdriverNum(Math.Max(0, screwdrivers));
-        if (reply.Bombs is { } bombs)
-            Saved.InitBombsNum(Math.Max(0, bombs));
-    });
+        var unsent = Unsent;
+        Saved.InOneWrite(() =>
+        {
+            _serverHasNoCounts = reply.Coins is null || reply.Tickets is null;
+            if (reply.Coins is { } coins)
+                Saved.InitGold(Math.Max(0, coins + unsent.Coins), false);
+            if (reply.Tickets is { } tickets)
+                Saved.InitCardRoll(Math.Max(0, tickets + unsent.Tickets), false);
+            if (reply.Screwdrivers is { } screwdrivers)
+                Saved.InitScrewdriverNum(Math.Max(0, screwdrivers + unsent.Screwdrivers));
+            if (reply.Bombs is { } bombs)
+                Saved.InitBombsNum(Math.Max(0, bombs + unsent.Bombs));
+        });
+
+        if (Record.ReadBackOwed)
+            Enqueue(CountRequest.ReadBack);
+        else if (!unsent.IsNone)
+            Enqueue(CountRequest.Update);
+    }
 
     /// <summary>The server adds a purchase to the counts that it has, and the sum comes back in place of the saved ones.</summary>
     private static void BringServerUpToDate()
@@ -74,43 +95,81 @@ public static partial class LoginData
     {
         while (CountRequests.TryPeek(out var request))
         {
-            await (request == CountRequest.Update ? SendCounts() : ReadCountsBack());
-            CountRequests.Dequeue();
+            // Whatever becomes of one request, the queue goes on: the head is what starts a new worker.
+            try
+            {
+                // An update that finds a read-back owed makes that instead, and the counts that come back are sent after it.
+                await (request == CountRequest.ReadBack || Record.ReadBackOwed ? ReadCountsBack() : SendCounts());
+            }
+            catch (Exception failure)
+            {
+                Log.Unexpected(failure);
+            }
+            finally
+            {
+                CountRequests.Dequeue();
+            }
         }
     }
 
-    private static Task SendCounts() => Request(HttpUrlType.user_propertyUpdate, CurrentCounts(), result =>
+    private static Task SendCounts()
     {
-        _lastUpdateFailed = result.code != 0;
-        _serverHasNoCounts &= _lastUpdateFailed;
-        if (_lastUpdateFailed)
-            Log.Error(CountsFailed + result.message);
-        else
-            Log.Info(result.data);
-    });
-
-    private static Task ReadCountsBack()
-    {
-        var (coinsBefore, ticketsBefore) = (Saved.GetGold(), Saved.GetCardRoll());
-        return Request(HttpUrlType.user_property_get, new() { ["userid"] = User.userid }, result =>
+        var sent = Unsent;
+        return Request(HttpUrlType.user_propertyUpdate, CurrentCounts(), result =>
         {
-            var (coins, tickets) = result.Read(data => (data["user_property"]["coin"].Long, data["user_property"]["coupon"].Int));
-            if (result.code != 0)
+            _lastUpdateFailed = result.code != 0;
+            if (_lastUpdateFailed)
             {
                 Log.Error(CountsFailed + result.message);
                 return;
             }
 
-            // What was earned or spent while the answer was on its way is not in it.
-            Saved.InOneWrite(() =>
-            {
-                Saved.InitGold(Math.Max(0, coins + Saved.GetGold() - coinsBefore), false);
-                Saved.InitCardRoll(Math.Max(0, tickets + Saved.GetCardRoll() - ticketsBefore), false);
-            });
-            Events.Send(CommonEventDefine.GoldChangeEvent);
-            Events.Send(CommonEventDefine.CardRollChangeEvent);
+            _serverHasNoCounts = false;
+            Log.Info(result.data);
+            Acknowledge(sent);
         });
     }
+
+    /// <summary>What changed while the update was on its way stays unsent, for the next one.</summary>
+    private static void Acknowledge(UnsentCounts sent)
+    {
+        if (sent.IsNone)
+            return;
+        sent.TakeFrom(Record);
+        Saved.Save();
+    }
+
+    private static Task ReadCountsBack() => Request(HttpUrlType.user_property_get, new() { ["userid"] = User.userid }, result =>
+    {
+        var counts = result.Read(data => (Coins: data["user_property"].Optional("coin")?.Long, Tickets: data["user_property"].Optional("coupon")?.Int));
+        if (result.code != 0)
+        {
+            Log.Error(CountsFailed + result.message);
+            return;
+        }
+
+        // A later purchase waits for a read-back of its own.
+        var stillOwed = CountRequests.Skip(1).Contains(CountRequest.ReadBack);
+        if (counts is not (Coins: { } coins, Tickets: { } tickets))
+        {
+            // A server without counts has had nothing to add a purchase to; it is to get the game's.
+            (Record.ReadBackOwed, _serverHasNoCounts) = (stillOwed, true);
+            Saved.Save();
+            if (!Unsent.IsNone && !CountRequests.Contains(CountRequest.Update))
+                Enqueue(CountRequest.Update);
+            return;
+        }
+
+        var unsent = Unsent;
+        Saved.InOneWrite(() =>
+        {
+            Record.ReadBackOwed = stillOwed;
+            Saved.InitGold(Math.Max(0, coins + unsent.Coins), false);
+            Saved.InitCardRoll(Math.Max(0, tickets + unsent.Tickets), false);
+        });
+        Events.Send(CommonEventDefine.GoldChangeEvent);
+        Events.Send(CommonEventDefine.CardRollChangeEvent);
+    });
 
     /// <summary>A failing callback is reported here, so that it cannot stall the requests behind it.</summary>
     private static Task Request(string url, Dictionary<string, object> param, Action<Result> callback) =>

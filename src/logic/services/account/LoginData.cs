@@ -7,10 +7,20 @@ public static partial class LoginData
 
     private static GameDataManager Saved => GameDataManager.Instance;
 
-    public static void UserLoing() => HttpRequest.Post(
-        HttpUrlType.login,
-        new() { ["channel_userid"] = User.uuid, ["channel_sessionid"] = User.uutoken, ["version"] = 2 },
-        OnLoginAnswered);
+    public static void UserLoing()
+    {
+        // A server that cannot start fails the login like one that is down, and the popup's Retry tries the start again.
+        if (HttpRequest.Unreachable() is { } failure)
+        {
+            OnLoginAnswered(failure);
+            return;
+        }
+
+        HttpRequest.Post(
+            HttpUrlType.login,
+            new() { ["channel_userid"] = User.uuid, ["channel_sessionid"] = User.uutoken, ["version"] = 2 },
+            OnLoginAnswered);
+    }
 
     private static void OnLoginAnswered(Result result)
     {

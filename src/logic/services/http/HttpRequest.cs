@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using System.Text;
 
 namespace GameLogic;
@@ -8,13 +7,6 @@ public static partial class HttpRequest
 {
     private const double TimeOutSeconds = 10;
     private const string Failed = "请求失败";
-
-    private static readonly HttpClient Client = new(
-        new SocketsHttpHandler { UseProxy = !GameHost.Current.Publisher.Server.Origin.IsLoopback })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = 1 << 20,
-    };
 
     private static readonly List<(string Url, Task Reply)> UnderWay = [];
 
@@ -27,12 +19,37 @@ public static partial class HttpRequest
     /// <summary>Sent with every request once the login has set it.</summary>
     public static string access_token { get; set; } = "";
 
+    /// <summary>Made at the first request, since the server that it depends on may not have been ready before.</summary>
+    private static HttpClient Client => field ??= new(new SocketsHttpHandler { UseProxy = !GameHost.Current.Publisher.Server.Origin.IsLoopback })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = 1 << 20,
+    };
+
     public static async Task HTTPRequest(string? url, Dictionary<string, object> param, MethodType methodType, Action<Result>? callback)
     {
         if (string.IsNullOrEmpty(url))
             return;
-        var result = await Send(url, Compose(url, param, methodType));
+        var result = await Send(url, param, methodType);
         callback?.Invoke(result);
+    }
+
+    /// <summary>
+    /// Null once the server is there. Before, a server of this machine may have failed to start: then this is the failure that
+    /// a request to it ends in, and the next call tries the start again.
+    /// </summary>
+    internal static Result? Unreachable()
+    {
+        try
+        {
+            _ = GameHost.Current.Publisher.Server;
+            return null;
+        }
+        catch (ServerUnavailableException failure)
+        {
+            Log.Error($"Error: {failure.Message}\n{Failed}");
+            return Result.Failure(Failed);
+        }
     }
 
     internal static void Post(string url, Dictionary<string, object> param, Action<Result>? callback) =>
@@ -45,14 +62,18 @@ public static partial class HttpRequest
         return Task.WaitAny([replies], patience) == 0;
     }
 
-    private static async Task<Result> Send(string url, HttpRequestMessage request)
+    /// <summary>Ends in a result whatever goes wrong, since a caller that waits for one would otherwise wait for ever.</summary>
+    private static async Task<Result> Send(string url, Dictionary<string, object> param, MethodType methodType)
     {
         using var timeOut = new CancellationTokenSource();
-        var reply = Task.Run(() => Exchange(request, timeOut.Token));
-        UnderWay.Add((url, reply));
-        CancelWhenLate(reply, timeOut).Forget();
+        HttpRequestMessage? request = null;
+        Task<string>? reply = null;
         try
         {
+            request = Compose(url, param, methodType);
+            reply = Task.Run(() => Exchange(request, timeOut.Token));
+            UnderWay.Add((url, reply));
+            CancelWhenLate(reply, timeOut).Forget();
             return headleResponseObect(await Wait.For(reply));
         }
         catch (OperationCanceledException)
@@ -60,16 +81,41 @@ public static partial class HttpRequest
             Log.Error($"HttpPost {url} be canceled!");
             return Result.Failure("请求取消了");
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or SocketException)
+        catch (Exception failure)
         {
-            // A connection that the server drops as it is made can surface as a bare socket error.
+            // Besides the usual failures of a connection, the client has ones of its own, such as a redirect to no address.
             Log.Error($"Error: {failure.Message}\n{Failed}");
             return Result.Failure(Failed);
         }
         finally
         {
-            UnderWay.Remove((url, reply));
-            request.Dispose();
+            if (reply is not null)
+                UnderWay.Remove((url, reply));
+            request?.Dispose();
+        }
+    }
+
+    /// <summary>Sends a request and waits for its answer on this thread: on the way out, when no frame is left to wait in.</summary>
+    internal static Result SendNow(string url, Dictionary<string, object> param, TimeSpan patience)
+    {
+        using var timeOut = new CancellationTokenSource();
+        try
+        {
+            using var request = Compose(url, param, MethodType.POST);
+            var reply = Task.Run(() => Exchange(request, timeOut.Token));
+            if (Task.WaitAny([reply], patience) != 0)
+            {
+                timeOut.Cancel();
+                Log.Error($"HttpPost {url} be canceled!");
+                return Result.Failure("请求取消了");
+            }
+
+            return headleResponseObect(reply.GetAwaiter().GetResult());
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Error: {failure.Message}\n{Failed}");
+            return Result.Failure(Failed);
         }
     }
 

@@ -93,8 +93,11 @@ public sealed partial class AdvertisingCallback
         for (var tries = 0; tries < PingTries; tries++)
         {
             var arrived = false;
-            await HttpRequest.HTTPRequest(
-                HttpUrlType.event_track_device, ping, HttpRequest.MethodType.POST, result => arrived = result.code == 0);
+            if (HttpRequest.Unreachable() is null)
+            {
+                await HttpRequest.HTTPRequest(
+                    HttpUrlType.event_track_device, ping, HttpRequest.MethodType.POST, result => arrived = result.code == 0);
+            }
             if (arrived)
             {
                 Log.Debug("激活成功");
