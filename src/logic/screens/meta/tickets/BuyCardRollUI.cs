@@ -19,6 +19,7 @@ public sealed class BuyCardRollUI : Window
     private Button m_btn_Buy4 = null!;
     private int BuyID;
     private Text? current;
+    private int currentSortingOrder;
 
     private static GameDataManager Player => GameDataManager.Instance;
 
@@ -91,6 +92,7 @@ public sealed class BuyCardRollUI : Window
     private async Task OnClick_freeBtn()
     {
         WebSocket.instance.SendServiceCommonMessage("level_jam_video");
+        currentSortingOrder = SortingOrder + 1;
         AdvertisingCallback.MotivationalVideo(0, ADPoint.Get_ticket, _ =>
         {
             WebSocket.instance.SendServiceCommonMessage("level_jam_video_finish");
@@ -111,7 +113,7 @@ public sealed class BuyCardRollUI : Window
     /// <summary>Orders the server's good of a paid pack, under the overlay of a purchase under way.</summary>
     private async Task BuyPack(int pack, Text price)
     {
-        current = price;
+        (currentSortingOrder, current) = (SortingOrder + 1, price);
         await NextFrame();
         Windows.Open<PayingUI>();
         BuyID = SlotOf(pack);
@@ -156,6 +158,6 @@ public sealed class BuyCardRollUI : Window
     {
         var counter = type == CoinEffectMgr.Coins ? m_textGoldNum : m_textCardNum;
         if (from is { IsAlive: true })
-            CoinEffectMgr.Init(from.Node, counter.Node, SortingOrder + 1, type, static () => { });
+            CoinEffectMgr.Init(from.Node, counter.Node, currentSortingOrder, type, static () => { });
     }
 }
