@@ -37,8 +37,8 @@ public sealed class TableSources : IContentSource
         return skin.Type switch
         {
             SkinType.Role => new([skin.Icon, skin.IconBg, skin.AwaitIconBg, second, $"Role_{first}", $"Role_{skin.ShopImage}"]),
-            SkinType.Plate => new([skin.Icon, skin.ShopImage, first, .. Enumerable.Range(1, 7).Select(hole => $"{second}{hole:00}")]),
-            _ => new([skin.Icon, skin.ShopImage, first], AssetNames.Animator(second)),
+            SkinType.Plate => new([skin.Icon, skin.ShopImage, first, second, .. Enumerable.Range(1, 7).Select(hole => $"{second}{hole:00}")]),
+            _ => new([skin.Icon, skin.ShopImage, first, second], AssetNames.Animator(second)),
         };
     }
 

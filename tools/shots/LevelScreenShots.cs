@@ -64,6 +64,8 @@ public static class LevelScreenShots
         game.ReachLevel(7);
         Popup<PopHintUI>(game, take);
         Show<PopRewardsUI>("-skin", GameRewardType.SkinReward, 2);
+        Show<PopRewardsUI>("-plate", GameRewardType.SkinReward, 12);
+        Show<PopRewardsUI>("-screw", GameRewardType.SkinReward, 22);
         Show<PopRewardsUI>("-theme", GameRewardType.ThemeReward, 3);
         Show<PopRewardsUI>("-tickets", GameRewardType.CardRollReward, 3);
         Show<PopRewardsUI>("-bombs", GameRewardType.PropBomb, 2);

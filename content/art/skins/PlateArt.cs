@@ -1,6 +1,6 @@
 namespace Kestovan.Content;
 
-/// <summary>The plate skins: each plate, its seven kinds of hole, and its picture in the shop.</summary>
+/// <summary>The plate skins: each plate, its seven kinds of hole, and its picture in the shop and as a gift.</summary>
 public sealed class PlateArt : IContentSource
 {
     private const int HoleKinds = 7;
@@ -14,7 +14,12 @@ public sealed class PlateArt : IContentSource
                 .Select(kind => new SpriteArt($"Top{number}_Img_HoleBoard{kind:00}", 88, 88, Hole(style, kind)) { Density = 1.5f });
             var plate = new SpriteArt($"Img_Plate{number:00}", 980, 1240, Plate(style, 482, 604)) { Border = Margins.All(110) };
             catalog.Sprites($"plate{number}", [plate, .. holes]);
-            catalog.Sprites("skin-icons", [new SpriteArt($"Shop_Plate{number:00}", 240, 240, Icon(style)) { Density = 1.5f }]);
+            catalog.Sprites("skin-icons",
+            [
+                new SpriteArt($"Shop_Plate{number:00}", 240, 240, Icon(style)) { Density = 1.5f },
+                // The holes' name without their number: the picture of the plate when a level gives it.
+                new SpriteArt($"Top{number}_Img_HoleBoard", 240, 240, Icon(style)) { Density = 1.5f },
+            ]);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kestovan.Content;
 
-/// <summary>The screw skins: each head, the shank that shows when it is lifted, and its picture in the shop.</summary>
+/// <summary>The screw skins: each head, the shank that shows when it is lifted, and its picture in the shop and as a gift.</summary>
 public sealed class ScrewArt : IContentSource
 {
     public void AddTo(Catalog catalog)
@@ -13,7 +13,12 @@ public sealed class ScrewArt : IContentSource
                 new SpriteArt($"Img_Screw{number}", 88, 88, style.Head) { Density = 1.5f },
                 new SpriteArt($"Img_ScrewShank{number}", 48, 84, Shank(style)) { Density = 1.5f },
             ]);
-            catalog.Sprites("skin-icons", [new SpriteArt($"Shop_Screw{number}", 240, 240, Icon(style)) { Density = 1.5f }]);
+            catalog.Sprites("skin-icons",
+            [
+                new SpriteArt($"Shop_Screw{number}", 240, 240, Icon(style)) { Density = 1.5f },
+                // Named like the screw's animator: the picture of the screw when a level gives it.
+                new SpriteArt($"ScrewControl{index + 1}", 240, 240, Icon(style)) { Density = 1.5f },
+            ]);
         }
     }
 

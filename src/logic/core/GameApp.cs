@@ -16,7 +16,7 @@ public sealed class GameApp : Singleton<GameApp>
     private List<ILogicSys> _listLogicMgr = [];
 
     /// <summary>The logic assemblies that the launcher loaded.</summary>
-    public static IReadOnlyList<Assembly> HotfixAssembly { get; private set; } = [];
+    private static IReadOnlyList<Assembly> _hotfixAssembly = [];
 
     private (Signal Moment, Action Listener)[] FrameListeners =>
     [
@@ -32,7 +32,7 @@ public sealed class GameApp : Singleton<GameApp>
     /// <summary>The launcher calls this by name, with the list of logic assemblies as the only element.</summary>
     public static void Entrance(object[] objects)
     {
-        HotfixAssembly = (IReadOnlyList<Assembly>)objects[0];
+        _hotfixAssembly = (IReadOnlyList<Assembly>)objects[0];
         Log.Warning("======= 看到此条日志代表你成功运行了热更新代码 =======");
         Log.Warning("======= Entrance GameApp =======");
         Instance.Init();

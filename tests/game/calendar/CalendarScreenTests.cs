@@ -1,3 +1,5 @@
+using Kestovan.Publisher;
+
 namespace Kestovan.Tests;
 
 public sealed class CalendarScreenTests
@@ -87,6 +89,32 @@ public sealed class CalendarScreenTests
         Assert.Equal((LevelStatus.VideoPassed, LevelStatus.Unlock), (Days[3]._levelStatus, Days[0]._levelStatus));
         Assert.Equal(["0,Calendar_play", "0,Calendar_play"], game.VideosShown);
         Assert.Single(game.TrackedEvents(), "level_video_calendar_finish");
+    }
+
+    [GameFact]
+    public void AVideoWatchedAfterTheCalendarHasClosedStillOpensItsDay()
+    {
+        using var game = Open(new DateTime(2026, 3, 10));
+        game.Tap(game.DayButton(4));
+        game.Tap(Video);
+        game.WaitForShown(SdkScreen.Video);
+        Windows.Close<CalendarUI>();
+        game.WatchVideo();
+
+        game.WaitForDay();
+        Assert.Equal(["CalendarGameUI"], game.OpenWindows);
+        Assert.Equal((3, LevelStatus.VideoPassed), (Saved.GetSelectScrewLevel(), Days[3]._levelStatus));
+        Assert.Single(game.TrackedEvents(), "level_video_calendar_finish");
+    }
+
+    [GameFact]
+    public void ADayInPlayKeepsTheFaceThatItHas()
+    {
+        using var game = Open(new DateTime(2026, 3, 10));
+        Days[1]._levelStatus = LevelStatus.Playing;
+        Reopen(game, game.Calendar.Now);
+
+        Assert.Equal(("05", "02"), (Face(game, 2), Face(game, 3)));
     }
 
     [GameFact]

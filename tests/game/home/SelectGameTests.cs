@@ -38,4 +38,17 @@ public sealed class SelectGameTests
             game.Tap(button);
         }
     }
+
+    [GameFact]
+    public void AGameUnlockedWhileTheWindowIsOpenStillAsksForItsVideo()
+    {
+        using var game = TestGame.Start();
+        game.Tap(Controls + "m_btnSpeclal");
+        GameDataManager.Instance.SetMiniGameStatus(GameModeType.PigLevel, true);
+        game.Tap("SelectGameUI/Panel/BG/Bg1/m_btnPig");
+
+        game.WatchVideo();
+        game.WaitForWindow("PigGameUI");
+        Assert.Equal(["0,Unlock_minigame"], game.VideosShown);
+    }
 }

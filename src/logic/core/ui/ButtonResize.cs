@@ -37,8 +37,7 @@ public sealed class ButtonResize : PointerTarget
         if (!IfScale)
             return;
         IfDown = true;
-        ScaleTo(new Vector2(targetScaleSize > 0 ? targetScaleSize : DefaultScale));
-        Node.Sequence().ThenWait(Seconds).ThenCall(() => Resizedown?.Invoke());
+        ScaleTo(new Vector2(targetScaleSize > 0 ? targetScaleSize : DefaultScale)).OnDone(() => Resizedown?.Invoke());
     }
 
     public override void OnPointerExit(PointerData pointer)
@@ -52,8 +51,8 @@ public sealed class ButtonResize : PointerTarget
         if (!IfScale)
             return;
 
-        // After a click quicker than the press tween, that tween would leave the button at its pressed size.
-        _scaling?.Kill();
+        // A click quicker than the press tween leaves that tween to run to its end and report the press, but not to scale.
+        _scaling = null;
         Node.Scale = originalScale;
         Resizeclick?.Invoke();
     }
@@ -66,10 +65,17 @@ public sealed class ButtonResize : PointerTarget
         Tweens.Kill(Node, complete: true);
     }
 
+    /// <summary>A tween that runs its whole length, and scales the button for as long as no later one or a click has taken over.</summary>
     private Tween ScaleTo(Vector2 scale)
     {
-        _scaling?.Kill();
-        return _scaling = Node.TweenScale(scale, Seconds);
+        var from = Node.Scale;
+        Tween? tween = null;
+        tween = Node.TweenValue(0, 1, Seconds, t =>
+        {
+            if (_scaling == tween)
+                Node.Scale = Vector2.Lerp(from, scale, t);
+        });
+        return _scaling = tween;
     }
 
     private void ReportExit()

@@ -13,8 +13,10 @@ public sealed class RemoveAdUI : Window
     protected override void ScriptGenerator()
     {
         Child<Button>("Panel/BG/m_btnClose").AddClick(OnClickCloseBtn);
-        foreach (var slot in Slots)
-            Pack(slot).Get<Button>().AddClick(() => Buy(slot));
+        Child<Button>("Panel/BG/m_btnSel0").AddClick(OnClickSel0Btn);
+        Child<Button>("Panel/BG/m_btnSel1").AddClick(OnClickSel1Btn);
+        Child<Button>("Panel/BG/m_btnSel2").AddClick(OnClickSel2Btn);
+        Child<Button>("Panel/BG/m_btnSel3").AddClick(OnClickSel3Btn);
     }
 
     protected override void OnCreate()
@@ -23,7 +25,7 @@ public sealed class RemoveAdUI : Window
         foreach (var slot in Slots)
         {
             if (AdvertisingCallback.GetProductPrices(User.ProductId[slot]) is { Length: > 0 } price)
-                Pack(slot).Get<Text>("text").Value = price;
+                Pack(slot, "/text").Get<Text>().Value = price;
         }
 
         RefreshUI();
@@ -31,13 +33,14 @@ public sealed class RemoveAdUI : Window
 
     protected override void OnDestroy() => Events.Send(CommonEventDefine.ResumeTimerEvent);
 
-    private Node Pack(int slot) => Node["Panel/BG/m_btnSel" + slot];
+    /// <summary>A pack's button, or a part of it.</summary>
+    private Node Pack(int slot, string part = "") => Node["Panel/BG/m_btnSel" + slot + part];
 
     private void RefreshUI()
     {
         foreach (var slot in Slots.Where(slot => User.RemoveadState[slot] == 1))
         {
-            Pack(slot)["image"].Active = true;
+            Pack(slot, "/image").Active = true;
             Pack(slot).Get<Button>().Interactable = false;
         }
     }
@@ -47,6 +50,14 @@ public sealed class RemoveAdUI : Window
         await NextFrame();
         Close();
     }
+
+    private Task OnClickSel0Btn() => Buy(0);
+
+    private Task OnClickSel1Btn() => Buy(1);
+
+    private Task OnClickSel2Btn() => Buy(2);
+
+    private Task OnClickSel3Btn() => Buy(3);
 
     private async Task Buy(int slot)
     {

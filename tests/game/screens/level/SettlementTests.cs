@@ -129,6 +129,21 @@ public sealed class SettlementTests
         Assert.False(game.IsOpen(nameof(PopRewardsUI)));
     }
 
+    [GameTheory]
+    [InlineData(2, "Shop_Fox")]
+    [InlineData(12, "Top2_Img_HoleBoard")]
+    [InlineData(22, "ScrewControl2")]
+    public void ASkinGiftShowsTheSecondResourceOfItsSkin(int skin, string picture)
+    {
+        using var game = TestGame.Start();
+        Windows.Open<PopRewardsUI>(GameRewardType.SkinReward, skin);
+
+        var logo = game.Node("PopRewardsUI/Panel/BG/m_imgLogo");
+        Assert.Equal(picture, logo.Get<Image>().Sprite);
+        Assert.Equal(Assets.Sprite(picture)!.Info.Size, logo.Box!.Size);
+        Assert.Equal("x1", game.Text("PopRewardsUI/Panel/BG/m_textNum"));
+    }
+
     private static void Win(TestGame game)
     {
         game.WinLevel();

@@ -14,7 +14,7 @@ public sealed class PopRewardsUI : LevelWindow
     {
         (m_imgLogo, m_textNum) = (Child<Image>("Panel/BG/m_imgLogo"), Child<Text>("Panel/BG/m_textNum"));
         Bind("Panel/m_btnDraw", OnClickDrawBtn);
-        Bind("Panel/m_btnClose", CloseNextFrame);
+        Bind("Panel/m_btnClose", OnClickCloseBtn);
     }
 
     protected override void OnCreate()
@@ -64,6 +64,8 @@ public sealed class PopRewardsUI : LevelWindow
             Player.InOneWrite(UseTheme);
         Close();
     }
+
+    private Task OnClickCloseBtn() => CloseNextFrame();
 
     private void UseSkin()
     {

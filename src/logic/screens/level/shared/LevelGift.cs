@@ -17,12 +17,8 @@ internal readonly record struct LevelGift(GameRewardType Kind, int Value)
     /// <summary>The row is the last of its cycle towards a gift.</summary>
     public static bool IsDue(GameLevelConfig row) => row.LevelRewards is [var step, var steps, ..] && step == steps;
 
-    /// <summary>A skin's picture. Only a role has one as its second resource; that of a plate or screw names something else.</summary>
-    public static string? SkinPicture(int id) => ConfigSystem.Instance.Tables.TbShopSkinConfig.GetOrDefault(id) switch
-    {
-        { Type: SkinType.Role } role => role.Skin[1],
-        var other => other?.Icon,
-    };
+    /// <summary>A skin's picture as a gift: its second resource. None without a row, and the caller keeps what it shows.</summary>
+    public static string? SkinPicture(int id) => ConfigSystem.Instance.Tables.TbShopSkinConfig.GetOrDefault(id)?.Skin.ElementAtOrDefault(1);
 
     /// <summary>Hands it to the player. A skin or theme that is owned already keeps its status, so one always stays in use.</summary>
     /// <returns>False for a kind that gives nothing.</returns>

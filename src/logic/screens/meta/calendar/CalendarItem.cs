@@ -40,9 +40,16 @@ public sealed class CalendarItem : UILoopGridItemWidget, IListDataItem<CalendarD
         m_imgbuttonbg.Sprite =
             !_d.isshow || _d.id > _d.ison ? FutureFace
             : _d.id + 1 == GameTemporarilyData.Instance.currentCalendarDay ? SelectedFace
-            : status == LevelStatus.Unlock ? PassedFace
-            : NotPassedFace;
+            : FaceOf(status) ?? m_imgbuttonbg.Sprite;
     }
+
+    /// <summary>The face of a day that has come and is not selected; none, so that it keeps the one it has, for a day in play.</summary>
+    private static string? FaceOf(LevelStatus? status) => status switch
+    {
+        LevelStatus.Unlock => PassedFace,
+        LevelStatus.Playing => null,
+        _ => NotPassedFace,
+    };
 
     protected override void ScriptGenerator()
     {

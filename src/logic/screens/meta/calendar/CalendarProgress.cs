@@ -28,6 +28,8 @@ public sealed class CalendarProgress : Widget
 
         if (reached > 0)
             PayOnce(reached - 1);
+        for (var number = 1; number <= Milestones.Count; number++)
+            Child<Image>($"statusBG{number}/m_imgstatus{number}").UseNativeSize();
     }
 
     private static void PayOnce(int index)

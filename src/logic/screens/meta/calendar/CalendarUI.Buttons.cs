@@ -5,16 +5,24 @@ public sealed partial class CalendarUI
 {
     protected override void ScriptGenerator()
     {
-        Child<Button>("Panel/GoldBG/m_btnAddCardRoll").AddClick(() => Windows.Open<BuyCardRollUI>());
-        Child<Button>("Panel/BG/m_btnClose").AddClick(Close);
+        Child<Button>("Panel/GoldBG/m_btnAddCardRoll").AddClick(OnClickAddCardRollBtn);
+        Child<Button>("Panel/BG/m_btnClose").AddClick(OnClickCloseBtn);
         Child<Button>("Panel/BG/m_tfplay/m_btnPlay").AddClick(OnClickPlayBtn);
         Child<Button>("Panel/BG/m_tfVidoplay/m_btnVideoPlay").AddClick(OnClickVideoPlayBtn);
         Child<Button>("Panel/BG/m_tfVidoplay/m_btnSign").AddClick(OnClickSignBtn);
-        foreach (var onlyClicks in new[] { "Panel/BG/m_tffinish/m_btnFinish", "Panel/BG/m_btnOrdinary", "Panel/BG/m_btnChallenge" })
-            Child<Button>(onlyClicks).AddClick(() => { });
+        Child<Button>("Panel/BG/m_tffinish/m_btnFinish").AddClick(OnClickFinishBtn);
+        Child<Button>("Panel/BG/m_btnOrdinary").AddClick(OnClickOrdinaryBtn);
+        Child<Button>("Panel/BG/m_btnChallenge").AddClick(OnClickChallengeBtn);
     }
 
-    private void OnClickPlayBtn()
+    private async Task OnClickPlayBtn()
+    {
+        Play();
+        await NextFrame();
+    }
+
+    /// <summary>Leaves the home screen and this window for the selected day's level.</summary>
+    private void Play()
     {
         Windows.Close<HomeUI>();
         StartGameManager.EnterCalendarGame(SelectedDay - 1);
@@ -28,8 +36,11 @@ public sealed partial class CalendarUI
         WebSocket.instance.SendServiceCommonMessage("level_video_calendar");
         AdvertisingCallback.MotivationalVideo(0, ADPoint.Calendar_play, _ =>
         {
+            // The video has been watched for that day, so it is opened also when the window has gone meanwhile.
             if (IsAlive)
                 GameObectPopAnimate.Instance.setOpenGameObectLargeAndSmall(Node, OpenDay);
+            else
+                OpenDay();
         });
 
         void OpenDay()
@@ -37,21 +48,43 @@ public sealed partial class CalendarUI
             WebSocket.instance.SendServiceCommonMessage("level_video_calendar_finish");
             SelectedDay = day;
             _days[day - 1]._levelStatus = LevelStatus.VideoPassed;
-            OnClickPlayBtn();
+            Play();
         }
     }
 
-    private void OnClickSignBtn()
+    private async Task OnClickSignBtn()
     {
         if (Saved.GetCardRoll() < 1)
         {
             PopMessage.Show("No tickets available");
-            return;
+        }
+        else
+        {
+            // The day first, so that the save which takes the ticket also holds what it bought.
+            _days[SelectedDay - 1]._levelStatus = LevelStatus.VideoPassed;
+            Saved.SetCardRoll(-1);
+            Play();
         }
 
-        // The day first, so that the save which takes the ticket also holds what it bought.
-        _days[SelectedDay - 1]._levelStatus = LevelStatus.VideoPassed;
-        Saved.SetCardRoll(-1);
-        OnClickPlayBtn();
+        await NextFrame();
     }
+
+    private async Task OnClickAddCardRollBtn()
+    {
+        Windows.Open<BuyCardRollUI>();
+        await NextFrame();
+    }
+
+    private async Task OnClickCloseBtn()
+    {
+        Close();
+        await NextFrame();
+    }
+
+    // A solved day and the two screws of the frame only click.
+    private async Task OnClickFinishBtn() => await NextFrame();
+
+    private async Task OnClickOrdinaryBtn() => await NextFrame();
+
+    private async Task OnClickChallengeBtn() => await NextFrame();
 }

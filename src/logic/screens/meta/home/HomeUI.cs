@@ -7,6 +7,16 @@ public sealed partial class HomeUI : Window
 
     private static readonly string[] Rings = ["m_btnQuest/m_imgQuestBg", "m_imgMoveAdBg", "m_btnTheme/m_imgThemeBg"];
 
+    private static readonly string[] ThemeParticles =
+    [
+        "C/m_goParticle/m_goParticle1", "C/m_goParticle",
+        "B/m_goParticle_B", "B/m_goParticle_B/m_goParticle1_B", "B/m_goParticle_B/m_goParticle2_B",
+        "D/m_goParticle_D", "D/m_goParticle_D/m_goParticle1_D", "D/m_goParticle_D/m_goParticle2_D",
+        "E/m_goParticle_E", "E/m_goParticle_E/m_goParticle1_E", "E/m_goParticle_E/m_goParticle2_E",
+    ];
+
+    private static readonly string[] ThemeBackgrounds = ["A/m_goBG_A", "B/m_goBG_B", "C/m_goBG_C", "D/m_goBG_D", "E/m_goBG_E"];
+
     private Node m_goPanel = null!;
     private Text m_textGoldNum = null!;
     private SkeletonRenderer _role = null!;
@@ -73,11 +83,10 @@ public sealed partial class HomeUI : Window
     private async Task GetSortingOrder()
     {
         await NextFrame();
-        foreach (var node in Node.Children.Where(child => child != m_goPanel).SelectMany(theme => theme.Subtree()))
-        {
-            node.Find<ParticleEmitter>()?.SortingOrder = SortingOrder - 1;
-            node.Find<Canvas>()?.SortingOrder = SortingOrder - 2;
-        }
+        foreach (var particles in ThemeParticles)
+            Child<ParticleEmitter>(particles).SortingOrder = SortingOrder - 1;
+        foreach (var background in ThemeBackgrounds)
+            Child<Canvas>(background).SortingOrder = SortingOrder - 2;
     }
 
     /// <summary>The first return from a level shows the calendar; later ones offer the remove-ads packs once ads have been seen.</summary>

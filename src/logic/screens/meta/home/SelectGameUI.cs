@@ -15,9 +15,14 @@ public sealed class SelectGameUI : Window
         "Bg3/m_btnCar", "m_imgCarAD", "m_textCar", GameModeType.CarLevel, StartGameManager.EnterCarGame,
         "play_click_car", "play_click_car_enter");
 
+    // The unlocks as they were when the window opened: its buttons do what their looks promised.
+    private bool _isPigStatus;
+    private bool _isRingsStatus;
+    private bool _isCarStatus;
+
     protected override void ScriptGenerator()
     {
-        Child<Button>("Panel/BG/m_btnClose").AddClick(Close);
+        Child<Button>("Panel/BG/m_btnClose").AddClick(OnClickCloseBtn);
         ButtonOf(Pig).Get<Button>().AddClick(OnClickPigBtn);
         ButtonOf(Rings).Get<Button>().AddClick(OnClickRingsBtn);
         ButtonOf(Car).Get<Button>().AddClick(OnClickCarBtn);
@@ -25,25 +30,51 @@ public sealed class SelectGameUI : Window
 
     protected override void OnCreate()
     {
-        foreach (var game in new[] { Pig, Rings, Car }.Where(game => game.IsUnlocked))
-        {
-            ButtonOf(game)[game.VideoMark].Active = false;
-            ButtonOf(game)[game.Label].Position = Vector2.Zero;
-        }
+        _isPigStatus = Dress(Pig);
+        _isRingsStatus = Dress(Rings);
+        _isCarStatus = Dress(Car);
+    }
+
+    /// <returns>Whether the game is unlocked.</returns>
+    private bool Dress(MiniGame game)
+    {
+        if (!GameDataManager.Instance.GetMiniGameStatus(game.Mode))
+            return false;
+        ButtonOf(game)[game.VideoMark].Active = false;
+        ButtonOf(game)[game.Label].Position = Vector2.Zero;
+        return true;
     }
 
     private Node ButtonOf(MiniGame game) => Node["Panel/BG"][game.Button];
 
-    private void OnClickPigBtn() => Choose(Pig);
-
-    private void OnClickRingsBtn() => Choose(Rings);
-
-    private void OnClickCarBtn() => Choose(Car);
-
-    private void Choose(MiniGame game)
+    private async Task OnClickCloseBtn()
     {
         Close();
-        if (game.IsUnlocked)
+        await NextFrame();
+    }
+
+    private async Task OnClickPigBtn()
+    {
+        Choose(Pig, _isPigStatus);
+        await NextFrame();
+    }
+
+    private async Task OnClickRingsBtn()
+    {
+        Choose(Rings, _isRingsStatus);
+        await NextFrame();
+    }
+
+    private async Task OnClickCarBtn()
+    {
+        Choose(Car, _isCarStatus);
+        await NextFrame();
+    }
+
+    private void Choose(MiniGame game, bool isUnlocked)
+    {
+        Close();
+        if (isUnlocked)
             game.Enter(0);
         else
             game.OfferVideo();
@@ -52,8 +83,6 @@ public sealed class SelectGameUI : Window
     private sealed record MiniGame(
         string Button, string VideoMark, string Label, GameModeType Mode, Action<int> Enter, string ClickEvent, string EnterEvent)
     {
-        public bool IsUnlocked => GameDataManager.Instance.GetMiniGameStatus(Mode);
-
         public void OfferVideo()
         {
             Track(ClickEvent);

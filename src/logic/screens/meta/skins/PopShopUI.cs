@@ -3,7 +3,7 @@ namespace GameLogic;
 /// <summary>Presents a skin that has just been put to use for the first time.</summary>
 public sealed class PopShopUI : SkinNotice
 {
-    protected override void ScriptGenerator() => Child<Button>("Panel/m_btnOK").AddClick(PopAndClose);
+    protected override void ScriptGenerator() => Child<Button>("Panel/m_btnOK").AddClick(OnClickOKBtn);
 
     protected override void OnCreate()
     {
@@ -23,4 +23,6 @@ public sealed class PopShopUI : SkinNotice
             m_imgContent.Sprite = Row.ShopImage;
         (m_goSkeleton.Node.Active, m_imgContent.Node.Active) = (isRole, !isRole);
     }
+
+    private void OnClickOKBtn() => PopAndClose();
 }

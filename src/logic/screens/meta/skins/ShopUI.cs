@@ -33,9 +33,9 @@ public sealed partial class ShopUI : Window
     {
         Listen(CommonEventDefine.GoldChangeEvent, OnInitGoldEvent);
         Listen(CommonEventDefine.SelectSkinsEvent, SwitchSkinEvent);
-        m_loopGridRole = CreateGrid<RoleItemCell>("m_scrollRole", "m_tfRoleContent/m_itemRoleCell");
-        m_loopGridPlate = CreateGrid<PlateItemCell>("m_scrollPlate", "m_tfPlateContent/m_itemPlateCell");
-        m_loopGridScrew = CreateGrid<ScrewItemCell>("m_scrollScrew", "m_tfScrewContent/m_itemScrewCell");
+        InitRoleSkin();
+        InitPlateSkin();
+        InitScrewSkin();
         OnInitGoldEvent();
         SwitchingMode(SkinType.Role).Forget();
         RadShow();
@@ -58,6 +58,12 @@ public sealed partial class ShopUI : Window
         return button;
     }
 
+    private void InitRoleSkin() => m_loopGridRole = CreateGrid<RoleItemCell>("m_scrollRole", "m_tfRoleContent/m_itemRoleCell");
+
+    private void InitPlateSkin() => m_loopGridPlate = CreateGrid<PlateItemCell>("m_scrollPlate", "m_tfPlateContent/m_itemPlateCell");
+
+    private void InitScrewSkin() => m_loopGridScrew = CreateGrid<ScrewItemCell>("m_scrollScrew", "m_tfScrewContent/m_itemScrewCell");
+
     private UILoopGridWidget<TCell, ShopSkinConfig> CreateGrid<TCell>(string view, string cell) where TCell : SkinCell, new()
     {
         var grid = CreateWidget<UILoopGridWidget<TCell, ShopSkinConfig>>(Node["Panel/BG"][view]);
@@ -72,21 +78,42 @@ public sealed partial class ShopUI : Window
         currentType = type;
         InitDatas();
         await Delay(TabDelay);
-        m_btnDraw.Node.Active = m_btnGold.Node.Active = currentType != SkinType.Role;
-        ShowTab(SkinType.Role, m_btnRole, m_loopGridRole);
-        ShowTab(SkinType.Plate, m_btnMaster, m_loopGridPlate);
-        ShowTab(SkinType.Screw, m_btnScrew, m_loopGridScrew);
+        switch (currentType)
+        {
+            case SkinType.Role: SelectRoleModel(); break;
+            case SkinType.Plate: SelectPlateMode(); break;
+            default: SelectScrewMode(); break;
+        }
     }
 
     private void InitDatas() => datas = SkinsOf(currentType);
 
-    private void ShowTab<TCell>(SkinType type, Button tab, UILoopGridWidget<TCell, ShopSkinConfig> grid) where TCell : SkinCell, new()
+    private void SelectRoleModel()
     {
-        var shown = type == currentType;
-        tab.Node.Get<Image>().Sprite = shown ? "Shop_Btn_Select01" : "Shop_Btn_Select02";
-        grid.Node.Active = shown;
-        if (shown)
-            grid.SetDatas(datas);
+        ShowTab(m_btnRole, m_loopGridRole.Node, draws: false);
+        m_loopGridRole.SetDatas(datas);
+    }
+
+    private void SelectPlateMode()
+    {
+        ShowTab(m_btnMaster, m_loopGridPlate.Node, draws: true);
+        m_loopGridPlate.SetDatas(datas);
+    }
+
+    private void SelectScrewMode()
+    {
+        ShowTab(m_btnScrew, m_loopGridScrew.Node, draws: true);
+        m_loopGridScrew.SetDatas(datas);
+    }
+
+    /// <summary>Marks the tab's button as chosen and shows its grid alone, with the draw buttons or without.</summary>
+    private void ShowTab(Button tab, Node grid, bool draws)
+    {
+        foreach (var button in (Button[])[m_btnRole, m_btnMaster, m_btnScrew])
+            button.Node.Get<Image>().Sprite = button == tab ? "Shop_Btn_Select01" : "Shop_Btn_Select02";
+        foreach (var view in (Node[])[m_loopGridRole.Node, m_loopGridPlate.Node, m_loopGridScrew.Node])
+            view.Active = view == grid;
+        m_btnDraw.Node.Active = m_btnGold.Node.Active = draws;
     }
 
     private void SwitchSkinEvent(ShopSkinConfig row)

@@ -21,7 +21,7 @@ public sealed class PopConvertUI : Window
         m_textCardNum = Child<Text>("Panel/BG/m_goCardBG/m_textCardNum");
         Child<Button>("Panel/BG/m_btnFreePlay").AddClick(OnClickFreePlayBtn);
         Child<Button>("Panel/BG/m_btnCovertRollCard").AddClick(OnClickCovertRollCardBtn);
-        Child<Button>("Panel/m_btnClose").AddClick(Close);
+        Child<Button>("Panel/m_btnClose").AddClick(OnClickCloseBtn);
     }
 
     protected override void OnCreate()
@@ -74,6 +74,12 @@ public sealed class PopConvertUI : Window
             else
                 PayTickets();
         });
+    }
+
+    private async Task OnClickCloseBtn()
+    {
+        Close();
+        await NextFrame();
     }
 
     private void PayTickets()
