@@ -21,7 +21,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     {
         _gameData = new GameData();
         var saves = SaveFileManager.Instance;
-        if (saves.KeyExists(GameDataKey) && saves.LoadInto(GameDataKey, _gameData))
+        if (saves.KeyExists(GameDataKey) && saves.LoadInto(GameDataKey, _gameData, WholeRecord.IsWhole))
             CheckData();
         else
             CheckSave();

@@ -22,9 +22,10 @@ public sealed class SaveFileManager : Singleton<SaveFileManager>
     public bool KeyExists(string key) => Store.Exists(GetFileSuffix(key));
 
     /// <summary>Fills the fields of an object. False, with the object untouched, when no copy of the value can be read.</summary>
-    public bool LoadInto<T>(string key, T obj) where T : class
+    /// <param name="isWhole">False for a value that opens but could not have been written whole; it is treated as unreadable.</param>
+    public bool LoadInto<T>(string key, T obj, Func<T, bool>? isWhole = null) where T : class
     {
-        if (!TryLoad<T>(key, out var stored))
+        if (!TryLoad(key, out var stored, isWhole))
             return false;
         foreach (var field in typeof(T).GetFields())
             field.SetValue(obj, field.GetValue(stored));
@@ -55,5 +56,6 @@ public sealed class SaveFileManager : Singleton<SaveFileManager>
 
     public void DeleteFile(string key) => Store.Delete(GetFileSuffix(key));
 
-    private bool TryLoad<T>(string key, [MaybeNullWhen(false)] out T value) => Store.TryRead(GetFileSuffix(key), key, out value);
+    private bool TryLoad<T>(string key, [MaybeNullWhen(false)] out T value, Func<T, bool>? isWhole = null) =>
+        Store.TryRead(GetFileSuffix(key), key, out value, isWhole);
 }
