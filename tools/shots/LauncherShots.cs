@@ -2,7 +2,7 @@ using GameMain;
 
 namespace Kestovan.Dev;
 
-/// <summary>The launcher's two windows in the course of an update, and the notice about an unreadable save.</summary>
+/// <summary>The launcher's two windows in the course of an update, and the notices about an unreadable save and a failing one.</summary>
 public static class LauncherShots
 {
     [Shots]
@@ -44,6 +44,18 @@ public static class LauncherShots
         game.WaitForWindow(nameof(PopSaveNoticeUI));
         game.Run(0.5f);
         take(nameof(PopSaveNoticeUI));
+    }
+
+    /// <summary>A folder in the place of the save's new copy makes the system refuse every save.</summary>
+    [Shots]
+    public static void FailingSave(Action<string> take)
+    {
+        using var game = TestGame.Bare();
+        Directory.CreateDirectory(Path.Combine(game.Host.Settings.DataFolder, SaveFileManager.Instance.GetFileSuffix(GameDataManager.GameDataKey) + ".new"));
+        game.EnterLogic();
+        game.WaitForWindow(nameof(PopSaveNoticeUI));
+        game.Run(0.5f);
+        take(nameof(PopSaveNoticeUI) + "-failing");
     }
 
     [Shots]

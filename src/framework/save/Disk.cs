@@ -1,21 +1,33 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Kestovan.Framework;
 
-/// <summary>The steps by which stored files are read and changed. Any of them can fail, and a subclass can make it fail.</summary>
+/// <summary>
+/// The steps by which stored files are read and changed. Any of them can fail, and a subclass can make it fail. A file's bytes are
+/// safe from a power cut once it has been flushed, and a rename or a new name once its folder has been flushed.
+/// </summary>
 public class Disk
 {
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
     /// <summary>Returns only when the bytes have reached the device.</summary>
-    public virtual void Write(string path, ReadOnlySpan<byte> bytes)
+    public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        Write(file, path, bytes);
+        Flush(file, path);
     }
 
     /// <summary>Replaces what is at <paramref name="to"/> in one step.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Makes the renames and the new names in a folder safe, where the system offers that.</summary>
+    public virtual void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+            FolderFlush.Run(folder);
+    }
 
     /// <summary>Writes under a temporary name and then renames, so that the file is never there in part.</summary>
     public void Replace(string path, ReadOnlySpan<byte> bytes)
@@ -23,4 +35,8 @@ public class Disk
         Write(path + ".part", bytes);
         Rename(path + ".part", path);
     }
+
+    protected virtual void Write(SafeFileHandle file, string path, ReadOnlySpan<byte> bytes) => RandomAccess.Write(file, bytes, 0);
+
+    protected virtual void Flush(SafeFileHandle file, string path) => RandomAccess.FlushToDisk(file);
 }

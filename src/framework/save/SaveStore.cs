@@ -37,21 +37,25 @@ public sealed class SaveStore(string folder, string password, Disk disk)
     /// <summary>How the last read that met an unreadable file ended.</summary>
     public SaveRecovery Recovery { get; private set; }
 
-    public bool Exists(string file) => CopiesOf(file).Any(File.Exists);
+    public bool Exists(string file) => CopiesOf(file).Prepend(DraftOf(file)).Any(File.Exists);
 
-    public bool TryRead<T>(string file, string key, [MaybeNullWhen(false)] out T value)
+    /// <param name="isWhole">False for a value that opens but could not have been written whole; it is treated as unreadable.</param>
+    public bool TryRead<T>(string file, string key, [MaybeNullWhen(false)] out T value, Func<T, bool>? isWhole = null)
     {
+        if (TryReadDraft(file, key, isWhole, out value))
+            return true;
+
         var metUnreadable = false;
         foreach (var path in CopiesOf(file).Where(File.Exists))
         {
             try
             {
-                value = JsonSerializer.Deserialize<T>(_cipher.Open(disk.Read(path), key), Json) ?? throw new JsonException("It is empty.");
+                value = Open(path, key, isWhole);
                 if (metUnreadable)
                     Recovery = SaveRecovery.FromPreviousCopy;
                 return true;
             }
-            catch (Exception error) when (error is CryptographicException or JsonException or IOException or UnauthorizedAccessException)
+            catch (Exception error) when (IsUnreadable(error))
             {
                 Log.Warning($"The save {path} cannot be read and is set aside: {error.Message}");
                 metUnreadable = true;
@@ -74,15 +78,49 @@ public sealed class SaveStore(string folder, string password, Disk disk)
         if (File.Exists(path))
             disk.Rename(path, path + PreviousEnding);
         disk.Rename(path + DraftEnding, path);
+        disk.FlushFolder(folder);
     }
 
     public void Delete(string file)
     {
-        foreach (var path in CopiesOf(file).Where(File.Exists).Reverse())
+        foreach (var path in CopiesOf(file).Prepend(DraftOf(file)).Where(File.Exists).Reverse())
             File.Delete(path);
     }
 
-    /// <summary>Newest first. Between the two renames of a write, only the previous copy exists.</summary>
+    private static bool IsUnreadable(Exception error) =>
+        error is CryptographicException or JsonException or NotSupportedException or IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// A write that was cut short after its new copy was whole, by a kill between the renames or a power cut before the folder was
+    /// flushed, leaves the newest value in the draft. A draft that is not whole is only the start of a write, and no damage.
+    /// </summary>
+    private bool TryReadDraft<T>(string file, string key, Func<T, bool>? isWhole, [MaybeNullWhen(false)] out T value)
+    {
+        var (draft, main) = (DraftOf(file), Path.Combine(folder, file));
+        value = default;
+        if (!File.Exists(draft) || (File.Exists(main) && File.GetLastWriteTimeUtc(draft) < File.GetLastWriteTimeUtc(main)))
+            return false;
+        try
+        {
+            value = Open(draft, key, isWhole);
+            Log.Info($"The save {main} is taken from its new copy, which a write left behind.");
+            return true;
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            return false;
+        }
+    }
+
+    private T Open<T>(string path, string key, Func<T, bool>? isWhole)
+    {
+        var value = JsonSerializer.Deserialize<T>(_cipher.Open(disk.Read(path), key), Json) ?? throw new JsonException("It is empty.");
+        return isWhole is null || isWhole(value) ? value : throw new JsonException("It does not hold a whole record.");
+    }
+
+    private string DraftOf(string file) => Path.Combine(folder, file + DraftEnding);
+
+    /// <summary>Newest first, after the draft. Between the two renames of a write, only the previous copy and the draft exist.</summary>
     private string[] CopiesOf(string file) => [Path.Combine(folder, file), Path.Combine(folder, file + PreviousEnding)];
 
     private void TrySetAside(string path)

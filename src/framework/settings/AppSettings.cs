@@ -16,9 +16,9 @@ public sealed class AppSettings(SettingsReader read)
         ? Path.GetFullPath(folder)
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kestovan");
 
-    public string SavePassword { get; } = read.Text("Save:Password", "must not be empty", text => text != "");
+    public string SavePassword { get; } = read.Text("Save:Password", "must not be empty, nor hold a broken character", SaveNames.IsPassword);
 
-    public string SaveSuffix { get; } = read.Text("Save:Suffix", "must be part of a file name", text => text.IndexOfAny(['/', '\\', ':', '\0']) < 0);
+    public string SaveSuffix { get; } = read.Text("Save:Suffix", $"must be part of a file name, of at most {SaveNames.LongestSuffix} bytes", SaveNames.IsSuffix);
 
     /// <summary>The game server, or none for the local one.</summary>
     public Uri? ServerOrigin { get; } = read.Address("Server:Origin") switch

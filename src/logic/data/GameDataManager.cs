@@ -21,7 +21,7 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
     {
         _gameData = new GameData();
         var saves = SaveFileManager.Instance;
-        if (saves.KeyExists(GameDataKey) && saves.LoadInto(GameDataKey, _gameData))
+        if (saves.KeyExists(GameDataKey) && saves.LoadInto(GameDataKey, _gameData, WholeRecord.IsWhole))
             CheckData();
         else
             CheckSave();
@@ -37,13 +37,22 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
             SaveFileManager.Instance.Save(GameDataKey, _gameData);
     }
 
-    /// <summary>Makes changes that belong together: the save gets all of them or none. Their events are raised as usual.</summary>
+    /// <summary>
+    /// Makes changes that belong together: the save gets all of them or none, and when one of them throws, none of them stays in
+    /// memory either. Their events are raised as usual, and raised again for the counts that are put back.
+    /// </summary>
     public void InOneWrite(Action changes)
     {
+        var before = new RecordSnapshot(_gameData);
         _writesHeld++;
         try
         {
             changes();
+        }
+        catch
+        {
+            PutBack(before);
+            throw;
         }
         finally
         {
@@ -90,6 +99,18 @@ public sealed partial class GameDataManager : Singleton<GameDataManager>
             var status = row.Default ? ThemeStatus.Select : ThemeStatus.NotUnlock;
             _gameData.ThemeData.Add(new ThemeClass(row.Id, status, row.UnlockType, row.GlodNum, row.Icon, row.Name, row.Tips));
         }
+    }
+
+    private void PutBack(RecordSnapshot before)
+    {
+        var (gold, tickets, props) = (_gameData.Gold, _gameData.CardRoll, (_gameData.ScrewdriverNum, _gameData.BombsNum));
+        before.Restore();
+        if (gold != _gameData.Gold)
+            Events.Send(CommonEventDefine.GoldChangeEvent);
+        if (tickets != _gameData.CardRoll)
+            Events.Send(CommonEventDefine.CardRollChangeEvent);
+        if (props != (_gameData.ScrewdriverNum, _gameData.BombsNum))
+            Events.Send(CommonEventDefine.ProposNumChangeEvent);
     }
 
     private void Store<T>(out T field, T value)

@@ -1,11 +1,14 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Xunit.Abstractions;
 
 namespace Kestovan.Tests;
 
 /// <summary>
 /// A seeded monkey plays across every screen while the SDK and the server fail at random, and the game is restarted on its own
-/// data now and then. MONKEY_ACTIONS sets how many actions each seed runs, and MONKEY_SEED_OFFSET is added to each seed; a
-/// failure names the seed, the action and those before it.
+/// data now and then; each time, the save must hold the record as the game left it. MONKEY_ACTIONS sets how many actions each
+/// seed runs, and MONKEY_SEED_OFFSET is added to each seed; a failure names the seed, the action and those before it.
 /// </summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
@@ -15,6 +18,12 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     /// <summary>How many actions are played between two starts of the game.</summary>
     private static readonly int Stretch = Math.Clamp(Actions / 2, 1, 2000);
+
+    private static readonly JsonSerializerOptions RecordJson = new()
+    {
+        IncludeFields = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     private static GameDataManager Saved => GameDataManager.Instance;
 
@@ -30,12 +39,24 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         for (var done = 0; done < Actions; done += Stretch)
         {
             var (start, length) = (done, Math.Min(Stretch, Actions - done));
-            output.WriteLine(FreshLogic.Run(() => Play(path, seed, start, length)));
+            var (told, left) = FreshLogic.Run(() => Play(path, seed, start, length));
+            output.WriteLine(told);
+            var stored = StoredRecord(path);
+            Assert.True(stored is not null && JsonNode.DeepEquals(JsonNode.Parse(left), stored),
+                $"Seed {seed}, actions {start} to {start + length}: the game left the record\n{left}\nbut its save holds\n{stored?.ToJsonString()}");
         }
     }
 
-    /// <summary>Starts the game on the folder, checks it, and lets the monkey play a stretch; tells what it did.</summary>
-    private static string Play(string folder, int seed, int start, int length)
+    /// <summary>The record in the folder's save, as the next start will find it.</summary>
+    private static JsonNode? StoredRecord(string folder)
+    {
+        var settings = new AppSettings(SettingsReader.From([$"--Data:Folder={folder}"]));
+        var store = new SaveStore(folder, settings.SavePassword, new Disk());
+        return store.TryRead<JsonNode>(GameDataManager.GameDataKey + settings.SaveSuffix, GameDataManager.GameDataKey, out var record) ? record : null;
+    }
+
+    /// <summary>Starts the game on the folder, checks it, and lets the monkey play a stretch; tells what it did, and the record it left.</summary>
+    private static (string Told, string Left) Play(string folder, int seed, int start, int length)
     {
         Monkey? monkey = null;
         var game = Checked(() => TestGame.Start(new GameOptions { DataFolder = folder, Seed = seed + start }));
@@ -75,8 +96,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 Record.Exception(game.Dispose);
         }
 
-        return $"Seed {seed}, actions {start} to {monkey.Done}: {string.Join(", ", monkey.Kinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}; "
+        var told = $"Seed {seed}, actions {start} to {monkey.Done}: {string.Join(", ", monkey.Kinds.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}; "
             + $"windows seen: {string.Join(", ", seen.Order())}.";
+        return (told, JsonSerializer.Serialize(Saved.Data, RecordJson));
 
         T Checked<T>(Func<T> step)
         {

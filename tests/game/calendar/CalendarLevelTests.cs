@@ -75,11 +75,11 @@ public sealed class CalendarLevelTests
         game.Tap("PopFailUI/Panel/m_btnAddScore");
         game.WatchVideo();
         game.WaitForClose("PopFailUI");
-        Assert.Equal("1:00", game.Text(Clock));
+        Assert.Equal("0:59", game.Text(Clock));
 
         // Time runs out while a screw is in the air, which must not lock the next try.
         game.TapHole("1");
-        game.RunUntil(() => game.Text(Clock) == "0:01", 70);
+        game.RunUntil(() => game.Text(Clock) == "0:00", 70);
         game.Run(0.8f);
         game.TapHole("A");
         game.WaitForWindow("PopFailUI");

@@ -92,6 +92,35 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal((300L, Clock.Now, true, false, 0), (Saved.Gold, Saved.SignDate, Saved.RignsStatus, Saved.CarStatus, Saved.PlayerTime));
     }
 
+    [GameFact]
+    public void AGroupInWhichAChangeThrowsLeavesNoneOfItsChangesInMemoryOrInTheSave()
+    {
+        Data.Init();
+        var (skins, level, theme) = (Data.GetAllShopSkinDatas(), Data.GetLevel(GameModeType.ScrewLevel)[0], Data.GetAllTheme()[1]);
+        var (skinCount, levelStatus, themeStatus) = (skins.Count, level._levelStatus, theme._status);
+        var heard = new List<long>();
+        Events.Add(CommonEventDefine.GoldChangeEvent, () => heard.Add(Data.GetGold()));
+
+        var thrown = Record.Exception(() => Data.InOneWrite(() =>
+        {
+            Data.SetGold(300);
+            Data.SetLevel(level._id, LevelStatus.Unlock, true);
+            Data.GetShopSkinDatas(999, SkinType.Plate);
+            Data.SetTheme(theme._id, ThemeStatus.Select);
+            Data.GetCalendarRollList()[2] = true;
+            throw new InvalidOperationException("A gift that cannot be granted.");
+        }));
+
+        Assert.IsType<InvalidOperationException>(thrown);
+        Assert.Same(skins, Data.GetAllShopSkinDatas());
+        Assert.Equal((0L, skinCount, levelStatus, false, themeStatus, false),
+            (Data.GetGold(), skins.Count, level._levelStatus, level._rewardStatus, theme._status, Data.GetCalendarRollList()[2]));
+        Assert.Equal([300L, 0L], heard);
+
+        Data.SetGuide(1);
+        Assert.Equal((0L, skinCount, levelStatus), (Saved.Gold, Saved.ShopSkinDatas.Count, Saved.Level[0]._levelStatus));
+    }
+
     [GameTheory]
     [InlineData(typeof(IOException), "The file is open elsewhere or there was not enough storage space KestovanGame")]
     [InlineData(typeof(UnauthorizedAccessException), "You do not have the required permissionsKestovanGame")]

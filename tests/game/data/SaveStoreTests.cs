@@ -9,11 +9,12 @@ public sealed class SaveStoreTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>A kill or a failure after the new copy was whole leaves the new value; one before it, the old.</summary>
     [Fact]
-    public void AFailureAtAnyStepOfAWriteLeavesTheOldValueAndTheNextWriteSucceeds()
+    public void AFailureAtAnyStepOfAWriteLeavesTheOldValueOrTheNewAndTheNextWriteSucceeds()
     {
-        var step = 0;
-        for (; ; step++)
+        var found = new List<string?>();
+        for (var step = 0; ; step++)
         {
             Write("older", "old");
             _disk.StepsLeft = step;
@@ -21,11 +22,42 @@ public sealed class SaveStoreTests : IDisposable
                 break;
 
             _disk.StepsLeft = int.MaxValue;
-            Assert.Equal(("old", SaveRecovery.NotNeeded), Read());
+            var (value, recovery) = Read();
+            found.Add(value);
+            Assert.Equal(SaveRecovery.NotNeeded, recovery);
+            Assert.Empty(SetAside());
         }
 
-        Assert.Equal(3, step);
+        Assert.Equal(["old", "new", "new"], found);
         Assert.Equal(("new", SaveRecovery.NotNeeded), Read());
+    }
+
+    [Fact]
+    public void APowerCutAtAnyMomentLeavesTheLastValueWrittenOrTheOneBeingWritten()
+    {
+        for (var steps = 0; ; steps++)
+        {
+            foreach (var path in Directory.GetFiles(_folder.Path))
+                File.Delete(path);
+            var disk = new PowerCutDisk(_folder.Path) { StepsLeft = steps };
+            var store = new SaveStore(_folder.Path, "password", disk);
+            var written = 0;
+            var cut = Record.Exception(() =>
+            {
+                for (var value = 1; value <= 3; value++, written++)
+                    store.Write("save", "key", value);
+            });
+            Assert.True(cut is null or PowerCutException, cut?.ToString());
+
+            disk.Cut();
+            var after = new SaveStore(_folder.Path, "password", new Disk());
+            var found = after.TryRead<int>("save", "key", out var value) ? value : 0;
+            Assert.True(found == written || found == written + 1, $"Cut after {steps} steps, {written} written, {found} found.");
+            Assert.Equal(SaveRecovery.NotNeeded, after.Recovery);
+            Assert.Empty(SetAside());
+            if (cut is null)
+                break;
+        }
     }
 
     [Fact]

@@ -54,14 +54,14 @@ public sealed class TwoStageJourneyTests
         Enter(game, hud, 1);
         game.Tap($"{hud}/m_goHead/{pause}");
         game.Run(20);
-        Assert.Equal("3:00", game.Text($"{hud}/m_goHead/m_textTimer"));
+        Assert.Equal("2:59", game.Text($"{hud}/m_goHead/m_textTimer"));
         game.Tap("GamePauseUI/Panel/m_btnContinue");
 
         Assert.False(game.TryRunUntil(() => game.IsOpen(nameof(PopFailUI)), 179));
         game.Run(3.5f);
         game.Tap("PopFailUI/Panel/m_btnAgain");
         game.RunUntil(() => game.OpenWindows.SequenceEqual([hud]));
-        Assert.Equal((0, "2:00"), (CurrentLevel.Number, game.Text($"{hud}/m_goHead/m_textTimer")));
+        Assert.Equal((0, "1:59"), (CurrentLevel.Number, game.Text($"{hud}/m_goHead/m_textTimer")));
 
         game.Tap($"{hud}/m_goHead/{pause}");
         game.Run(0.5f);
@@ -70,11 +70,11 @@ public sealed class TwoStageJourneyTests
     }
 
     [GameTheory]
-    [InlineData(Pig, "m_btnHint", "play_pig_online", "2:59", null)]
-    [InlineData(Pig, "m_btnRemove", "play_pig_wing", "1:59", null)]
-    [InlineData(Pig, "m_btnRestore", "play_pig_withdraw", "1:59", null)]
-    [InlineData(Rings, "m_btnAddTime", "play_unwind_online", "2:59", null)]
-    [InlineData(Rings, "m_btnHint", "play_unwind_answer", "1:59", "Answer_GameLevel0")]
+    [InlineData(Pig, "m_btnHint", "play_pig_online", "2:58", null)]
+    [InlineData(Pig, "m_btnRemove", "play_pig_wing", "1:58", null)]
+    [InlineData(Pig, "m_btnRestore", "play_pig_withdraw", "1:58", null)]
+    [InlineData(Rings, "m_btnAddTime", "play_unwind_online", "2:58", null)]
+    [InlineData(Rings, "m_btnHint", "play_unwind_answer", "1:58", "Answer_GameLevel0")]
     public void AHelpIsGivenAndReportedOnlyForAVideoWatchedToItsEnd(string hud, string button, string report, string clock, string? answer)
     {
         using var game = TestGame.Start();
@@ -89,6 +89,31 @@ public sealed class TwoStageJourneyTests
         Assert.Equal(answer, game.FindNode("PopAnswerImgUI/Panel/BG/m_imgLogo")?.Get<Image>().Sprite);
         var reports = game.TrackedEvents().Where(name => name.StartsWith(report, StringComparison.Ordinal));
         Assert.Equal([report, report, report + "_enter"], reports);
+    }
+
+    [GameTheory]
+    [InlineData(Pig, "m_btnHint", "m_btnRefresh")]
+    [InlineData(Rings, "m_btnAddTime", "m_btnPause")]
+    public void TimeAddedAfterTheCountdownRanOutButBeforeTheClockSawItCountsDown(string hud, string button, string pause)
+    {
+        using var game = TestGame.Start();
+        Enter(game, hud, 0);
+        var clock = $"{hud}/m_goHead/m_textTimer";
+
+        // A pause of half a second puts the countdown's end half-way between two readings of the clock.
+        game.Tap($"{hud}/m_goHead/{pause}");
+        game.Run(0.5f);
+        game.Tap("GamePauseUI/Panel/m_btnContinue");
+        game.RunUntil(() => game.Text(clock) == "0:00", 200);
+        game.Run(0.7f);
+        game.Tap($"{hud}/{button}");
+        game.WatchVideo();
+
+        game.Run(1);
+        var added = TimeSpan.Parse("0:" + game.Text(clock));
+        game.Run(3);
+        Assert.Equal(added - TimeSpan.FromSeconds(3), TimeSpan.Parse("0:" + game.Text(clock)));
+        Assert.Equal([hud], game.OpenWindows);
     }
 
     private static void Enter(TestGame game, string hud, int stage) =>

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Kestovan.Tests;
 
 /// <summary>A disk that breaks after a number of changes. The write at which it breaks leaves half of its bytes behind.</summary>
@@ -19,19 +21,19 @@ public sealed class FailingDisk : Disk
 
     private int FailsAfter { get; set; } = int.MaxValue;
 
-    public override void Write(string path, ReadOnlySpan<byte> bytes)
-    {
-        Writes++;
-        var fails = Interlocked.Increment(ref _changes) > FailsAfter;
-        base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
-        if (fails)
-            throw Failure();
-    }
-
     public override void Rename(string from, string to)
     {
         if (Interlocked.Increment(ref _changes) > FailsAfter)
             throw Failure();
         base.Rename(from, to);
+    }
+
+    protected override void Write(SafeFileHandle file, string path, ReadOnlySpan<byte> bytes)
+    {
+        Writes++;
+        var fails = Interlocked.Increment(ref _changes) > FailsAfter;
+        base.Write(file, path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+        if (fails)
+            throw Failure();
     }
 }

@@ -14,11 +14,11 @@ public sealed class LevelClockTests
     {
         using var game = TestGame.Start();
         game.ReachLevel(0);
-        Assert.Equal("2:00", game.Text(ClockText));
-        game.RunUntil(() => game.Text(ClockText) == "0:11", 120);
+        Assert.Equal("1:59", game.Text(ClockText));
+        game.RunUntil(() => game.Text(ClockText) == "0:10", 120);
         Assert.Equal(Color.White, ClockColor(game));
         game.Run(1.3f);
-        Assert.Equal(("0:10", Color.Red), (game.Text(ClockText), ClockColor(game)));
+        Assert.Equal(("0:09", Color.Red), (game.Text(ClockText), ClockColor(game)));
         Assert.True(game.Node("ScrewGameUI/m_btnAddTime").Scale.X > 1);
 
         TimeOut(game);
@@ -26,11 +26,11 @@ public sealed class LevelClockTests
         game.WatchVideo();
         game.WaitForClose(nameof(PopFailUI));
         Assert.Equal(["0,Gameover_add_time"], game.VideosShown);
-        Assert.Equal(("1:00", Color.White), (game.Text(ClockText), ClockColor(game)));
+        Assert.Equal(("0:59", Color.White), (game.Text(ClockText), ClockColor(game)));
         Assert.Contains("+ 60", HeadTexts(game));
 
         game.Run(3.3f);
-        Assert.Equal(("0:57", Vector2.One), (game.Text(ClockText), game.Node("ScrewGameUI/m_btnAddTime").Scale));
+        Assert.Equal(("0:56", Vector2.One), (game.Text(ClockText), game.Node("ScrewGameUI/m_btnAddTime").Scale));
         Assert.DoesNotContain("+ 60", HeadTexts(game));
         game.WinLevel();
         game.WaitForWindow(nameof(GameSettleAccountUI));
@@ -63,7 +63,7 @@ public sealed class LevelClockTests
 
         // A pause of half a second puts the countdown's end between two readings of the clock.
         PauseFor(game, 0.5f);
-        game.RunUntil(() => game.Text(ClockText) == "0:01", 130);
+        game.RunUntil(() => game.Text(ClockText) == "0:00", 130);
         game.Run(0.8f);
         PauseFor(game, 3);
         Assert.Equal([nameof(ScrewGameUI)], game.OpenWindows);

@@ -86,6 +86,13 @@ public abstract class TimedLevelHud : LevelWindow
             OnPlayResumed();
             StartCountdown();
         }
+        else if (_timer.RemainingTime <= 0)
+        {
+            // The countdown has run out, and its loop with it, but the display has not seen that yet; added time would never pass.
+            _timer.StartTimer(seconds);
+            if (_paused)
+                _timer.PauseTimer();
+        }
         else
         {
             _timer.IncreaseTimer(seconds);
@@ -109,13 +116,11 @@ public abstract class TimedLevelHud : LevelWindow
 
     private async Task UpdateTime(Timer countdown)
     {
+        m_textTimer.Value = ConvertToMinutes(_duration);
         while (_timer == countdown)
         {
-            // The countdown loses a frame as it starts; rounding up lets a full minute read 1:00, and 0:00 mean that it is over.
-            var remaining = countdown.RemainingTime;
-            m_textTimer.Value = ConvertToMinutes(MathF.Ceiling(MathF.Max(remaining, 0)));
-
             // A timeout waits for the window that paused the clock, which would otherwise be left open under the next level.
+            var remaining = countdown.RemainingTime;
             if (remaining <= 0 && !_paused)
             {
                 GameFailure();
@@ -123,6 +128,7 @@ public abstract class TimedLevelHud : LevelWindow
             }
 
             _warning?.Show(remaining <= WarningSeconds);
+            m_textTimer.Value = ConvertToMinutes(MathF.Max(remaining, 0));
             _cumulativeDuration++;
             await Delay(1);
         }
