@@ -23,7 +23,7 @@ public sealed partial class TestGame : IDisposable
         _ownFolder = options.DataFolder is null ? new TemporaryFolder() : null;
         var settings = new AppSettings(SettingsReader.From([$"--Data:Folder={options.DataFolder ?? _ownFolder!.Path}", .. options.Arguments]));
         Calendar = new ManualCalendar(options.Date);
-        Publisher = new TestPublisher(settings, () => Network);
+        Publisher = new TestPublisher(settings, () => Network, Calendar);
         Host = new GameHost(new Surroundings(settings, Log, Speakers)
         {
             Calendar = Calendar,
@@ -76,7 +76,8 @@ public sealed partial class TestGame : IDisposable
     public void Step(float seconds = FrameSeconds)
     {
         AwaitOutsideWork();
-        Calendar.Now += TimeSpan.FromSeconds(seconds);
+        // Rounded, not cut: sixty frames make a whole second, as they do on the game's own clock.
+        Calendar.Now += TimeSpan.FromTicks((long)Math.Round(seconds * (double)TimeSpan.TicksPerSecond));
         Host.Runtime.Advance(seconds);
         Log.ThrowIfUnexpected();
     }

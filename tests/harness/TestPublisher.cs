@@ -8,8 +8,11 @@ namespace Kestovan.Harness;
 /// <summary>A request as it reached the server: the endpoint after "/game/", the headers, the body, and the JSON within that.</summary>
 public sealed record ServerRequest(string Endpoint, Dictionary<string, string> Headers, string Body, string Json);
 
-/// <summary>The SDK stand-in and a local server of a test game's own, which starts when it is first needed.</summary>
-public sealed class TestPublisher(AppSettings settings, Func<Reachability> network) : IPublisher, IDisposable
+/// <summary>
+/// The SDK stand-in and a local server of a test game's own, which starts when it is first needed. The server keeps the game's
+/// time, as a real one shares the player's.
+/// </summary>
+public sealed class TestPublisher(AppSettings settings, Func<Reachability> network, TimeProvider time) : IPublisher, IDisposable
 {
     private readonly ConcurrentDictionary<string, string> _redirects = new();
     private LocalServer? _server;
@@ -60,6 +63,7 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
             HttpPort = _address?.Origin.Port ?? 0,
             TrackingPort = _address?.TrackingPort ?? 0,
             Middleware = Intercept,
+            Time = time,
         };
         _server = Task.Run(() => LocalServer.Start(options)).Result;
         return _server.Address;

@@ -98,6 +98,9 @@ public sealed class LocalServerTests : IAsyncLifetime
             ("order/create/", Player.Seal(("good_id", "62")), RefusalCode.Malformed),
             ("order/create/", Player.Seal(("good_id", 66)), RefusalCode.Unknown),
             ("user_property/update/", Player.Seal(Player.Counts(_ann.UserId, -1, 0)), RefusalCode.Malformed),
+            ("user_property/update/", Player.Seal(Player.Counts(_ann.UserId, long.MaxValue / 2 - 1, 0)), RefusalCode.Malformed),
+            ("user_property/update/", Player.Seal(Player.Counts(_ann.UserId, 1_000_000_000_001, 0)), RefusalCode.Malformed),
+            ("user_property/update/", Player.Seal(Player.Counts(_ann.UserId, 0, 1_000_000_001)), RefusalCode.Malformed),
             ("config/list/", Player.Seal(), RefusalCode.Unknown),
         ];
         foreach (var (endpoint, body, code) in cases)
@@ -105,15 +108,84 @@ public sealed class LocalServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TrackingStoresMessagesUntilOneIsMalformed()
+    public async Task OnlyARequestWithItsDigestAndSealedNearTheServersTimeIsTaken()
+    {
+        await _ann.Login();
+        var (minutes, list) = (TimeSpan.FromMinutes(1), new (string, object)[] { ("type", 4) });
+        var replayedLogin = Player.Seal([.. _ann.Identity(), ("timestamp", Player.Timestamp(-11 * minutes))]);
+        (string Endpoint, string Body, RefusalCode Code)[] cases =
+        [
+            ("good/list/", Player.WithDigest(Player.Seal(list), new string('0', 32)), RefusalCode.Malformed),
+            ("good/list/", Player.Seal([.. list, ("timestamp", Player.Timestamp(-11 * minutes))]), RefusalCode.Stale),
+            ("good/list/", Player.Seal([.. list, ("timestamp", Player.Timestamp(11 * minutes))]), RefusalCode.Stale),
+            ("good/list/", Player.Seal([.. list, ("timestamp", "now")]), RefusalCode.Malformed),
+            ("good/list/", Player.Seal([.. list, ("timestamp", Player.Timestamp(-9 * minutes))]), 0),
+            ("login/", replayedLogin, RefusalCode.Stale),
+        ];
+        foreach (var (endpoint, body, code) in cases)
+            Assert.Equal((body, code), (body, (RefusalCode)(await _ann.Post(endpoint, body))["code"].Int));
+
+        // The replay has not taken the player's token away.
+        Assert.Equal(0, (int)await _ann.CodeOf("good/list/", list));
+        var staleToken = Player.Seal([.. _ann.Identity(), ("timestamp", Player.Timestamp(-11 * minutes))]);
+        await Assert.ThrowsAsync<WebSocketException>(() => Player.OpenTracking(_server.Address.TrackingPort, staleToken));
+        var badDigest = Player.WithDigest(Player.Seal(_ann.Identity()), new string('0', 32));
+        await Assert.ThrowsAsync<WebSocketException>(() => Player.OpenTracking(_server.Address.TrackingPort, badDigest));
+    }
+
+    [Fact]
+    public async Task EachPortServesOnlyItsOwnEndpoints()
+    {
+        await _ann.Login();
+        var address = _server.Address;
+        var request = new Uri($"http://127.0.0.1:{address.TrackingPort}/game/good/list/");
+        using var http = new HttpClient();
+        using var reply = await http.PostAsync(request, new StringContent(Player.Seal(("type", 4))));
+        Assert.Equal(System.Net.HttpStatusCode.NotFound, reply.StatusCode);
+
+        await Assert.ThrowsAsync<WebSocketException>(() => Player.OpenTracking(address.Origin.Port, Player.Seal(_ann.Identity())));
+        using var socket = await _ann.OpenTracking();
+        Assert.Equal(WebSocketState.Open, socket.State);
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("wrong digest")]
+    public async Task TrackingStoresMessagesUntilOneIsMalformed(string bad)
     {
         await _ann.Login();
         using var socket = await _ann.OpenTracking();
-        foreach (var frame in new[] { $$"""{"biz_type":"skin","data":"{{Envelope.Seal("""{"id":2}""", Player.Key)}}"}""", "{" })
+        var wrongDigest = Player.WithDigest(Envelope.Seal("""{"id":3}""", Player.Key), new string('0', 32));
+        bad = bad == "{" ? bad : $$"""{"biz_type":"skin","data":"{{wrongDigest}}"}""";
+        foreach (var frame in new[] { $$"""{"biz_type":"skin","data":"{{Envelope.Seal("""{"id":2}""", Player.Key)}}"}""", bad })
             await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, default);
 
-        Assert.Equal(WebSocketCloseStatus.InvalidPayloadData, (await socket.ReceiveAsync(new byte[16], default)).CloseStatus);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        Assert.Equal(WebSocketCloseStatus.InvalidPayloadData, (await socket.ReceiveAsync(new byte[16], patience.Token)).CloseStatus);
         Assert.Equal([new TrackedMessage("skin", """{"id":2}""")], _server.Tracked);
+    }
+
+    [Fact]
+    public async Task OnePlayersFloodKeepsOnlyTheirOwnLatestMessages()
+    {
+        await _ann.Login();
+        await _bob.Login();
+        using (var bobs = await _bob.OpenTracking())
+            await Send(bobs, "bob", 0);
+        using var anns = await _ann.OpenTracking();
+        for (var number = 0; number <= 10_000; number++)
+            await Send(anns, "ann", number);
+        await Send(anns, "last", 0);
+        Assert.True(SpinWait.SpinUntil(() => _server.Tracked.Any(message => message.Type == "last"), TimeSpan.FromSeconds(30)));
+
+        var tracked = _server.Tracked;
+        Assert.Equal(10_001, tracked.Count);
+        Assert.Equal(new TrackedMessage("bob", """{"n":0}"""), tracked[0]);
+        Assert.Equal(new TrackedMessage("ann", """{"n":2}"""), tracked[1]);
+
+        static Task Send(ClientWebSocket socket, string type, int number) => socket.SendAsync(
+            Encoding.UTF8.GetBytes($$"""{"biz_type":"{{type}}","data":"{{Envelope.Seal($$"""{"n":{{number}}}""", Player.Key)}}"}"""),
+            WebSocketMessageType.Text, true, default);
     }
 
     [Fact]

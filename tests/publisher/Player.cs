@@ -62,14 +62,31 @@ internal sealed class Player(Func<LocalServer> server)
         return JsonFields.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
     }
 
-    public async Task<ClientWebSocket> OpenTracking()
+    public Task<ClientWebSocket> OpenTracking() => OpenTracking(server().Address.TrackingPort, Seal(Identity()));
+
+    public static async Task<ClientWebSocket> OpenTracking(int port, string token)
     {
         var socket = new ClientWebSocket();
-        var address = $"ws://127.0.0.1:{server().Address.TrackingPort}/ws?token={Seal(Identity())}&game_id=12";
-        await socket.ConnectAsync(new Uri(address), default);
+        await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws?token={token}&game_id=12"), default);
         return socket;
     }
 
-    public static string Seal(params (string Name, object Value)[] parameters) =>
-        Envelope.Seal(CompactJson.Write(parameters.Append(("game_id", 12)).ToDictionary()), Key);
+    /// <summary>Seals parameters as the game does, sealed now unless they carry a "timestamp" of their own.</summary>
+    public static string Seal(params (string Name, object Value)[] parameters)
+    {
+        var all = parameters.Append(("game_id", 12));
+        if (parameters.All(parameter => parameter.Name != "timestamp"))
+            all = all.Append(("timestamp", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
+        return Envelope.Seal(CompactJson.Write(all.ToDictionary()), Key);
+    }
+
+    /// <summary>The Unix milliseconds of a moment this far from now.</summary>
+    public static long Timestamp(TimeSpan fromNow) => DateTimeOffset.UtcNow.Add(fromNow).ToUnixTimeMilliseconds();
+
+    /// <summary>The same envelope with its digest replaced.</summary>
+    public static string WithDigest(string envelope, string digest)
+    {
+        var text = System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(envelope));
+        return Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(digest + text[32..]));
+    }
 }

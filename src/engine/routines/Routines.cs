@@ -3,24 +3,32 @@ namespace Kestovan.Engine;
 /// <summary>The routines of one game that are waiting to go on.</summary>
 public sealed class Routines
 {
+    private readonly Lock _outsideGate = new();
     private readonly List<Task> _outsideWork = [];
     private List<Sleeper> _sleepers = [];
     private List<Sleeper> _checked = [];
 
-    /// <summary>The unfinished tasks that were awaited through <see cref="Wait.For(Task)"/>.</summary>
+    /// <summary>The unfinished tasks that were awaited through <see cref="Wait.For(Task)"/> or handed to <see cref="Track"/>.</summary>
     public IReadOnlyList<Task> OutsideWork
     {
         get
         {
-            _outsideWork.RemoveAll(static task => task.IsCompleted);
-            return _outsideWork;
+            lock (_outsideGate)
+            {
+                _outsideWork.RemoveAll(static task => task.IsCompleted);
+                return [.. _outsideWork];
+            }
         }
     }
 
-    internal void Track(Task work)
+    /// <summary>Work outside the game that is under way, from any thread.</summary>
+    public void Track(Task work)
     {
-        _outsideWork.RemoveAll(static task => task.IsCompleted);
-        _outsideWork.Add(work);
+        lock (_outsideGate)
+        {
+            _outsideWork.RemoveAll(static task => task.IsCompleted);
+            _outsideWork.Add(work);
+        }
     }
 
     internal void Add(Wait wait, Action continuation) => _sleepers.Add(new Sleeper(wait, continuation, Clock.Frame));

@@ -5,7 +5,8 @@ namespace Kestovan.Framework;
 
 /// <summary>
 /// The wrapping of everything that travels between the game and its server: Base64 of a digest followed by the
-/// Base64 ciphertext. The format is the server's: the key doubles as the IV, and the digest is not checked.
+/// Base64 ciphertext. The format is the server's: the key doubles as the IV. The game does not check the digest of what
+/// its server sends; the server checks that of every request.
 /// </summary>
 public static class Envelope
 {
@@ -22,6 +23,16 @@ public static class Envelope
     {
         var text = Encoding.UTF8.GetString(Convert.FromBase64String(envelope));
         return text.Length >= DigestLength ? Decrypt(text[DigestLength..], key) : throw new FormatException("The envelope is too short.");
+    }
+
+    /// <summary>As <see cref="Open"/>, for an envelope whose digest must be that of its ciphertext.</summary>
+    /// <exception cref="FormatException">The text is no envelope, its digest is wrong, or it was sealed under another key.</exception>
+    public static string OpenChecked(string envelope, string key)
+    {
+        var text = Encoding.UTF8.GetString(Convert.FromBase64String(envelope));
+        if (text.Length < DigestLength || text[..DigestLength] != Digest(text[DigestLength..]).ToLowerInvariant())
+            throw new FormatException("The envelope's digest is wrong.");
+        return Decrypt(text[DigestLength..], key);
     }
 
     public static string Encrypt(string text, string key)

@@ -11,6 +11,8 @@ public sealed class SettingsReader(IConfiguration configuration)
     private const string FileName = "settings.json";
     private const string EnvironmentPrefix = "KESTOVAN_";
 
+    private readonly HashSet<string> _read = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>The settings file beside the program, then the environment, then the command line.</summary>
     public static SettingsReader From(string[] arguments)
     {
@@ -28,8 +30,26 @@ public sealed class SettingsReader(IConfiguration configuration)
         }
     }
 
-    public string Text(string key, string expected = "", Func<string, bool>? isValid = null) =>
-        (configuration[key] ?? "") is var text && (isValid?.Invoke(text) ?? true) ? text : throw new SettingException(key, expected);
+    public string Text(string key, string expected = "", Func<string, bool>? isValid = null)
+    {
+        _read.Add(key);
+        var text = configuration[key] ?? "";
+        return isValid?.Invoke(text) ?? true ? text : throw new SettingException(key, expected);
+    }
+
+    /// <summary>
+    /// Refuses a key that nothing has read in a section of which something has: it is most likely a typing mistake, and
+    /// playing on without it would quietly put the player's data somewhere else. Other sections are left to others.
+    /// </summary>
+    public void RefuseUnknownKeys()
+    {
+        var sections = _read.Select(key => key.Split(':')[0]).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var section in configuration.GetChildren().Where(section => sections.Contains(section.Key)))
+        {
+            foreach (var setting in section.AsEnumerable().Where(setting => setting.Value is not null && !_read.Contains(setting.Key)))
+                throw new SettingException(setting.Key, "is not a setting of the game");
+        }
+    }
 
     public int Number(string key, int fallback, int min, int max) => Text(key) switch
     {

@@ -21,6 +21,7 @@ internal sealed class Database : IDisposable
             id TEXT PRIMARY KEY, account INTEGER NOT NULL, good INTEGER NOT NULL, credited INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS tracking (
             id INTEGER PRIMARY KEY, account INTEGER NOT NULL, type TEXT NOT NULL, data TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS tracking_of_account ON tracking (account, id);
         COMMIT;
         """;
 

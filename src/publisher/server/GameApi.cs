@@ -9,6 +9,10 @@ internal sealed class GameApi(Accounts accounts, Orders orders)
     private const int StoreProducts = 4;
     private const int ShopGoods = 5;
 
+    // Far beyond what any player earns or buys; a count above them was made up.
+    private const long MostCoins = 1_000_000_000_000;
+    private const int MostOfOthers = 1_000_000_000;
+
     public Reply Answer(string endpoint, JsonFields request, string accessToken)
     {
         return endpoint switch
@@ -68,7 +72,11 @@ internal sealed class GameApi(Accounts accounts, Orders orders)
     {
         // The game ends its two prop keys with a blank.
         var counts = new Counts(sent["coin"].Long, sent["coupon"].Int, sent["screwdriver_num "].Int, sent["bombs_num "].Int);
-        if (counts is not { Coins: >= 0 and < long.MaxValue / 2, Tickets: >= 0, Screwdrivers: >= 0, Bombs: >= 0 })
+        if (counts is not
+            {
+                Coins: >= 0 and <= MostCoins, Tickets: >= 0 and <= MostOfOthers,
+                Screwdrivers: >= 0 and <= MostOfOthers, Bombs: >= 0 and <= MostOfOthers,
+            })
             throw new Refusal(RefusalCode.Malformed, "A count is out of range.");
         accounts.Store(account, counts);
         return [];

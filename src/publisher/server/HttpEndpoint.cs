@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Kestovan.Publisher;
 
 /// <summary>Opens the envelope of a request and seals the answer. Every failure is a reply with an error code.</summary>
-internal sealed class HttpEndpoint(GameApi api, Database database, string key)
+internal sealed class HttpEndpoint(GameApi api, Database database, string key, TimeProvider time)
 {
     private const int GameId = 12;
 
@@ -32,9 +32,10 @@ internal sealed class HttpEndpoint(GameApi api, Database database, string key)
         if (!HttpMethods.IsPost(request.Method))
             throw new Refusal(RefusalCode.Malformed, "Only POST is served.");
         using var body = new StreamReader(request.Body);
-        var parameters = JsonFields.Parse(Envelope.Open(await body.ReadToEndAsync(), key));
+        var parameters = JsonFields.Parse(Envelope.OpenChecked(await body.ReadToEndAsync(), key));
         if (request.Headers["Game-Id"] != $"{GameId}" || parameters["game_id"].Int != GameId)
             throw new Refusal(RefusalCode.Unknown, "No such game.");
+        SealedAt.Check(parameters["timestamp"], time);
         var accessToken = request.Headers.Authorization.ToString();
         return CompactJson.Write(database.Transact(() => api.Answer(request.Path.Value ?? "", parameters, accessToken)));
     }

@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -35,12 +36,17 @@ public sealed class LocalServer : IAsyncDisposable
 
         var accounts = new Accounts(_database, options.Time);
         var orders = new Orders(_database, accounts, new Receipts(options.DataFolder));
-        var http = new HttpEndpoint(new GameApi(accounts, orders), _database, options.EnvelopeKey);
-        _tracking = new TrackingEndpoint(_database, accounts, options.EnvelopeKey, _host.Lifetime.ApplicationStopping);
+        var http = new HttpEndpoint(new GameApi(accounts, orders), _database, options.EnvelopeKey, options.Time);
+        _tracking = new TrackingEndpoint(_database, accounts, options.EnvelopeKey, options.Time, _host.Lifetime.ApplicationStopping);
         _host.UseWebSockets();
         if (options.Middleware is { } middleware)
             _host.Use(middleware);
-        _host.Run(context => context.Request.Path == "/ws" ? _tracking.Serve(context) : http.Serve(context));
+        _host.Run(context => (context.Connection.LocalPort == _trackingListener!.IPEndPoint!.Port, context.Request.Path == "/ws") switch
+        {
+            (true, true) => _tracking.Serve(context),
+            (false, false) => http.Serve(context),
+            _ => NotHere(context),
+        });
     }
 
     public ServerAddress Address => new(new Uri($"http://{_httpListener!.IPEndPoint}"), _trackingListener!.IPEndPoint!.Port, _key);
@@ -72,6 +78,13 @@ public sealed class LocalServer : IAsyncDisposable
         await _host.StopAsync(patience.Token).ConfigureAwait(false);
         await _host.DisposeAsync().ConfigureAwait(false);
         _database.Dispose();
+    }
+
+    /// <summary>Each port serves only its own endpoints.</summary>
+    private static Task NotHere(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCodes.Status404NotFound;
+        return Task.CompletedTask;
     }
 
     /// <summary>Leaves Ctrl+C and the termination signal to the program that the server runs in.</summary>

@@ -7,10 +7,12 @@ namespace Kestovan.Publisher;
 /// <summary>A tracking message as the server got it: its business type and its parameters as JSON.</summary>
 public sealed record TrackedMessage(string Type, string Json);
 
-/// <summary>The tracking channel: stores the latest messages of logged-in players.</summary>
-internal sealed class TrackingEndpoint(Database database, Accounts accounts, string key, CancellationToken stopping)
+/// <summary>The tracking channel: stores the latest messages of each logged-in player.</summary>
+internal sealed class TrackingEndpoint(Database database, Accounts accounts, string key, TimeProvider time, CancellationToken stopping)
 {
     private const int LongestMessage = 4096;
+
+    /// <summary>For each account, so that one player's flood cannot push out anybody else's messages.</summary>
     private const int MessagesKept = 10_000;
 
     public List<TrackedMessage> Messages => database.Transact(() =>
@@ -57,9 +59,13 @@ internal sealed class TrackingEndpoint(Database database, Accounts accounts, str
         try
         {
             var frame = JsonFields.Parse(text);
-            var (type, data) = (frame["biz_type"].Text, JsonFields.Parse(Envelope.Open(frame["data"].Text, key)).ToString());
+            var (type, data) = (frame["biz_type"].Text, JsonFields.Parse(Envelope.OpenChecked(frame["data"].Text, key)).ToString());
             database.Transact(() => database.Run(
-                "INSERT INTO tracking (account, type, data) VALUES ($1, $2, $3); DELETE FROM tracking WHERE id <= last_insert_rowid() - $4",
+                """
+                INSERT INTO tracking (account, type, data) VALUES ($1, $2, $3);
+                DELETE FROM tracking WHERE account = $1
+                    AND id <= (SELECT id FROM tracking WHERE account = $1 ORDER BY id DESC LIMIT 1 OFFSET $4)
+                """,
                 account.Id, type, data, MessagesKept));
             return true;
         }
@@ -77,11 +83,12 @@ internal sealed class TrackingEndpoint(Database database, Accounts accounts, str
             return null;
         try
         {
-            var identity = JsonFields.Parse(Envelope.Open(Uri.UnescapeDataString(pair[Prefix.Length..]), key));
+            var identity = JsonFields.Parse(Envelope.OpenChecked(Uri.UnescapeDataString(pair[Prefix.Length..]), key));
+            SealedAt.Check(identity["timestamp"], time);
             var session = new ChannelSession(identity["channel_userid"].Text, identity["channel_sessionid"].Text);
             return session.IsGenuine ? database.Transact(() => accounts.OfChannelUser(session.UserId)) : null;
         }
-        catch (FormatException)
+        catch (Exception failure) when (failure is FormatException or Refusal)
         {
             return null;
         }

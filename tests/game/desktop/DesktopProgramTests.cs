@@ -26,6 +26,8 @@ public sealed class DesktopProgramTests : IDisposable
     [InlineData("--Server:Origin=http://example.org", "Server:Origin")]
     [InlineData("--Server:EnvelopeKey=short", "Server:EnvelopeKey")]
     [InlineData("--Server:TrackingPort=99999", "Server:TrackingPort")]
+    [InlineData("--Server:Origin=http://127.0.0.1:0", "Server:Origin")]
+    [InlineData("--Data:Foldr=/tmp/elsewhere", "Data:Foldr")]
     public void AStartThatCannotWorkEndsWithOneLineThatSaysWhy(string argument, string reason)
     {
         using var game = new RealGame(display: null, _data.Path, argument);

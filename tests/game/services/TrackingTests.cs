@@ -42,6 +42,22 @@ public sealed class TrackingTests
     }
 
     [GameFact]
+    public void TheSenderIsAThreadOfItsOwnThatGoesOnWhileNoFrameRuns()
+    {
+        using var game = TestGame.Start();
+        game.Tracked();
+        Channel.SendServiceCommonMessage("between frames");
+        for (var second = 0; second < 3 && Channel.Queued > 0; second++)
+        {
+            game.Calendar.Now += TimeSpan.FromSeconds(1);
+            SpinWait.SpinUntil(() => Channel.Queued == 0, game.Patience);
+        }
+
+        Assert.Equal(0, Channel.Queued);
+        Assert.Contains("between frames", game.TrackedEvents());
+    }
+
+    [GameFact]
     public void AReconnectSpeaksForWhoeverConnectedLast()
     {
         using var game = TestGame.Start();

@@ -3,10 +3,13 @@ using System.Text;
 
 namespace GameLogic;
 
-// Opening the connection, keeping it open, and listening to it.
+// Opening the connection, and listening to it.
 public sealed partial class WebSocket
 {
     private const int receiveChunkSize = 1024;
+
+    /// <summary>A frame goes as one message however long it is; nothing splits it into parts of this size.</summary>
+    private const int sendChunkSize = 256;
 
     // Who the channel speaks for. Each connect stores it, and a reconnect speaks for whoever connected last.
     private static string _channel_userid = "";
@@ -14,46 +17,51 @@ public sealed partial class WebSocket
     private static bool _first_login;
     private static int _game_id;
     private static int _channel_id;
+    private static int _sub_config_id = HttpRequest.SubConfigId;
 
-    private readonly CancellationTokenSource _closing = new();
+    /// <summary>Connecting and sending are never called off: a connection that goes away ends them with a failure.</summary>
+    private readonly CancellationToken ct = CancellationToken.None;
+
     private readonly Lock consoleLock = new();
-    private ClientWebSocket? webSocket;
-    private bool _senderStarted;
 
-    /// <summary>A message from the server, with its business type and parameters. It is raised on a worker thread.</summary>
+    // Replaced by each connect, on the main thread or the sender's, and read by the sender.
+    private volatile ClientWebSocket? webSocket;
+
+    /// <summary>A message from the server, with its business type and parameters. After a reconnect it is raised on a worker thread.</summary>
     public static event Action<string, Dictionary<string, object>>? WebSocketCallback;
 
     public async Task Connect(string channel_userid, string channel_sessionid, int game_id, int channel_id, bool first_login)
     {
         (_channel_userid, _channel_sessionid, _game_id, _channel_id, _first_login) =
             (channel_userid, channel_sessionid, game_id, channel_id, first_login);
-        var token = parameterEncrytion(new()
-        {
-            ["timestamp"] = GetTimeStampMilliSecond(),
-            ["game_id"] = game_id,
-            ["channel_id"] = channel_id,
-            ["sub_config_id"] = HttpRequest.SubConfigId,
-            ["channel_userid"] = channel_userid,
-            ["channel_sessionid"] = channel_sessionid,
-            ["first_login"] = first_login,
-        });
-        var server = GameHost.Current.Publisher.Server;
-
-        // The server expects the token as it is, not percent-encoded.
-        var address = new Uri($"ws://{server.Origin.Host}:{server.TrackingPort}/ws?token={token}&game_id={game_id}");
-        webSocket?.Dispose();
-        var connection = webSocket = new ClientWebSocket();
-        if (address.IsLoopback)
-            connection.Options.Proxy = null;
         try
         {
-            await Wait.For(Task.Run(() => connection.ConnectAsync(address, _closing.Token)));
-            if (!_senderStarted)
-                KeepSending().Forget();
-            await Task.Run(() => Receive(connection));
+            var token = parameterEncrytion(new()
+            {
+                ["timestamp"] = GetTimeStampMilliSecond(),
+                ["game_id"] = game_id,
+                ["channel_id"] = channel_id,
+                ["sub_config_id"] = _sub_config_id,
+                ["channel_userid"] = channel_userid,
+                ["channel_sessionid"] = channel_sessionid,
+                ["first_login"] = first_login,
+            });
+            var server = GameHost.Current.Publisher.Server;
+
+            // The server expects the token as it is, not percent-encoded.
+            var address = new Uri($"ws://{server.Origin.Host}:{server.TrackingPort}/ws?token={token}&game_id={game_id}");
+            webSocket?.Dispose();
+            var connection = webSocket = new ClientWebSocket();
+            if (address.IsLoopback)
+                connection.Options.Proxy = null;
+            await OutsideWork(connection.ConnectAsync(address, ct));
+            if (th is null)
+                StartSender();
+            await Receive(connection);
         }
-        catch (Exception failure) when (failure is FormatException || IsConnectionFailure(failure))
+        catch (Exception failure)
         {
+            // Nothing but the sender's next reconnect comes of a failure here.
             Log.Info(failure.Message);
         }
     }
@@ -61,36 +69,16 @@ public sealed partial class WebSocket
     /// <summary>Says goodbye to the server, and stops sending and reconnecting for good.</summary>
     public void Close()
     {
+        _stopping.Cancel();
         try
         {
-            if (webSocket is { State: WebSocketState.Open })
-                _ = webSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+            if (webSocket is { State: WebSocketState.Open } connection)
+                _ = connection.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
         }
         catch (Exception failure) when (IsConnectionFailure(failure))
         {
             // A connection given up on while it was opening still reads as open; there is nobody to say goodbye to.
             Log.Info(failure.Message);
-        }
-
-        _closing.Cancel();
-    }
-
-    private async Task KeepSending()
-    {
-        _senderStarted = true;
-        while (true)
-        {
-            await Wait.RealSeconds(1).Unless(_closing.Token);
-            if (webSocket is { State: WebSocketState.Open })
-            {
-                SendOldest(webSocket).Forget();
-                continue;
-            }
-
-            Log.Info("webSocket断开");
-            webSocket?.Dispose();
-            await Wait.RealSeconds(2).Unless(_closing.Token);
-            Connect(_channel_userid, _channel_sessionid, _game_id, _channel_id, _first_login).Forget();
         }
     }
 
@@ -99,11 +87,11 @@ public sealed partial class WebSocket
         var buffer = new byte[receiveChunkSize];
         while (connection.State == WebSocketState.Open)
         {
-            var received = await connection.ReceiveAsync(buffer, _closing.Token);
-            if (received.MessageType == WebSocketMessageType.Close)
-                await connection.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", _closing.Token);
-            else
+            var received = await connection.ReceiveAsync(buffer, ct);
+            if (received.MessageType != WebSocketMessageType.Close)
                 HandOn(Encoding.UTF8.GetString(buffer, 0, received.Count));
+            else if (connection.State == WebSocketState.CloseReceived)
+                await connection.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", ct);
         }
     }
 

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace GameLogic;
 
-/// <summary>The tracking channel. Screens queue messages at any time; they leave one a second, oldest first, while it is open.</summary>
+/// <summary>
+/// The tracking channel. Screens queue messages at any time; a thread of its own sends them one a second, oldest first,
+/// while the connection is open.
+/// </summary>
 public sealed partial class WebSocket
 {
     /// <summary>More than a quarter of an hour of sending. Beyond it the oldest messages are dropped.</summary>
@@ -11,19 +14,32 @@ public sealed partial class WebSocket
 
     public static readonly WebSocket instance = new();
 
+    // The main thread appends, the sender reads the head, and a completed send removes it on a worker thread.
+    private readonly Lock _queueLock = new();
     private readonly Queue<Entry> _cacheData = new();
     private bool _isSending;
 
     private WebSocket() { }
 
     /// <summary>How many messages have not left yet.</summary>
-    public int Queued => _cacheData.Count;
+    public int Queued
+    {
+        get
+        {
+            lock (_queueLock)
+                return _cacheData.Count;
+        }
+    }
 
     public void SendServiceMessage(string type, Dictionary<string, object> param)
     {
-        if (_cacheData.Count == QueueLimit)
-            _cacheData.Dequeue();
-        _cacheData.Enqueue(new Entry(type, parameterEncrytion(param)));
+        var entry = new Entry(type, parameterEncrytion(param));
+        lock (_queueLock)
+        {
+            if (_cacheData.Count == QueueLimit)
+                _cacheData.Dequeue();
+            _cacheData.Enqueue(entry);
+        }
     }
 
     public void SendServiceCommonMessage(string eventName) => SendServiceMessage(BizType.Common, new() { ["event_name"] = eventName });
@@ -34,20 +50,27 @@ public sealed partial class WebSocket
 
     public static long GetTimeStampMilliSecond() => HttpRequest.GetTimeStampMilliSecond();
 
+    /// <summary>At most one send is in flight, and the oldest message leaves the queue only once it has been sent.</summary>
     private async Task SendOldest(ClientWebSocket connection)
     {
-        if (_isSending || !_cacheData.TryPeek(out var entry))
-            return;
-        var members = new Dictionary<string, string> { ["biz_type"] = entry.Type, ["data"] = entry.Data };
-        var frame = Encoding.UTF8.GetBytes(CompactJson.Write(members));
-        _isSending = true;
+        Entry? entry;
+        lock (_queueLock)
+        {
+            if (_isSending || !_cacheData.TryPeek(out entry))
+                return;
+            _isSending = true;
+        }
+
         try
         {
-            await Wait.For(Task.Run(() => connection.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, _closing.Token)));
-
-            // A full queue may have dropped it in the meantime.
-            if (ReferenceEquals(_cacheData.Peek(), entry))
-                _cacheData.Dequeue();
+            var members = new Dictionary<string, string> { ["biz_type"] = entry.Type, ["data"] = entry.Data };
+            await connection.SendAsync(Encoding.UTF8.GetBytes(CompactJson.Write(members)), WebSocketMessageType.Text, endOfMessage: true, ct);
+            lock (_queueLock)
+            {
+                // A full queue may have dropped it in the meantime.
+                if (_cacheData.TryPeek(out var head) && ReferenceEquals(head, entry))
+                    _cacheData.Dequeue();
+            }
         }
         catch (Exception failure) when (IsConnectionFailure(failure))
         {
@@ -55,7 +78,8 @@ public sealed partial class WebSocket
         }
         finally
         {
-            _isSending = false;
+            lock (_queueLock)
+                _isSending = false;
         }
     }
 

@@ -1,0 +1,64 @@
+using System.Net.WebSockets;
+
+namespace GameLogic;
+
+// The sender: a thread of its own from the first successful connection on, which wakes once a second, sends the oldest
+// message and keeps the connection open.
+public sealed partial class WebSocket
+{
+    private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan PauseBeforeReconnect = TimeSpan.FromSeconds(2);
+
+    private readonly CancellationTokenSource _stopping = new();
+    private Thread? th;
+    private TimeProvider _clock = TimeProvider.System;
+
+    private void StartSender()
+    {
+        _clock = Runtime.Current.Calendar;
+        th = new Thread(KeepSending) { IsBackground = true, Name = "tracking sender" };
+        th.Start();
+    }
+
+    private void KeepSending()
+    {
+        while (Sleep(Beat))
+        {
+            if (webSocket is { State: WebSocketState.Open } open)
+            {
+                OutsideWork(SendOldest(open)).Forget();
+                continue;
+            }
+
+            Log.Info("webSocket断开");
+            webSocket?.Dispose();
+            if (!Sleep(PauseBeforeReconnect))
+                return;
+            Connect(_channel_userid, _channel_sessionid, _game_id, _channel_id, _first_login).Forget();
+        }
+    }
+
+    /// <summary>Sleeps on the game's clock, and tells whether the channel is still wanted afterwards.</summary>
+    private bool Sleep(TimeSpan span)
+    {
+        try
+        {
+            // Game code never blocks the frame; this thread is not the frame's, and sleeping between sends is what it is for.
+#pragma warning disable RS0030
+            Task.Delay(span, _clock, _stopping.Token).Wait();
+#pragma warning restore RS0030
+            return true;
+        }
+        catch (AggregateException) when (_stopping.IsCancellationRequested)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Lets a game on a manual clock hold its next frame until the network has answered.</summary>
+    private static Task OutsideWork(Task work)
+    {
+        Runtime.Current.Routines.Track(work);
+        return work;
+    }
+}
