@@ -34,6 +34,11 @@ public sealed class SaveFailureTests
     public void ThePlayerIsToldOnceThatSavesFailAndAgainWhenTheyFailAfterOneWentThrough(string refusal, string reason, string logged)
     {
         using var game = TestGame.Start();
+
+        // The server's answers to the counts save too, whenever they come; refused, they leave every save here to the player.
+        game.Publisher.Reply = (request, real) => request.Endpoint.StartsWith("user_property/", StringComparison.Ordinal)
+            ? Task.FromResult(ServerScript.Refused)
+            : real();
         var draft = Path.Combine(game.Host.Settings.DataFolder, SaveFileManager.Instance.GetFileSuffix(GameDataManager.GameDataKey) + ".new");
 
         Refuse();
