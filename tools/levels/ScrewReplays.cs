@@ -32,7 +32,7 @@ public sealed class ScrewReplays : ILevelReplays
         return (null, humanSeconds!.Value);
     }
 
-    /// <summary>Enters the level from the home screen's road, under its HUD and clock, before each pace.</summary>
+    /// <summary>Enters the level before each pace, under its HUD and clock, by the call that the home screen's Play button makes.</summary>
     public static (Mishap? Mishap, double Seconds) PlayInGame(TestGame game, Level level, IReadOnlyList<Move> moves) =>
         PlayAtAllPaces(game, moves, () =>
         {
