@@ -18,7 +18,7 @@ public sealed class BoardFreezeTests
         var start = board.WorldPosition;
         while (game.Text(ClockText) != "0:01")
             game.Step(game.Text(ClockText) == "0:02" ? TestGame.FrameSeconds : 0.1f);
-        game.MoveScrew("s", "h");
+        game.MoveLevelScrew("s", "h");
         game.WaitForPopup(nameof(PopFailUI), 1);
         var place = board.WorldPosition;
         Assert.True(place.Y < start.Y - 0.2f, "The board is on its way down.");

@@ -14,7 +14,7 @@ public sealed class BombTests
             bar red 1 a b
             """);
         var (bomb, last) = (game.Level["Bomb1"], game.Screw("b"));
-        game.MoveScrew("a", "h");
+        game.MoveLevelScrew("a", "h");
         game.RunUntil(() => bomb.Get<BombDo>().Haveboomed, 3);
         Assert.False(bomb["Animation"].Active);
         game.RunUntil(() => !last.IsAlive, 0.5f);

@@ -20,7 +20,7 @@ internal static class Fixtures
     public static List<Node> Boards => Stage.FindTagged(LevelTags.Board);
 
     /// <summary>Lifts the screw in one hole and puts it in another, and lets it arrive.</summary>
-    public static void MoveScrew(this TestGame game, string from, string to)
+    public static void MoveLevelScrew(this TestGame game, string from, string to)
     {
         game.TapSocket(from);
         game.Run(0.2f);

@@ -33,14 +33,14 @@ public sealed class KeyAndLockTests
         game.TapSocket("k");
         Assert.Equal((false, false), (screw._isSelect, game.Screw("s").Get<GameScrew>()._isSelect));
 
-        game.MoveScrew("s", "h");
+        game.MoveLevelScrew("s", "h");
         game.RunUntil(() => key.Get<GameKey>().HaveUse, 3);
         Assert.Equal((false, false), (screw.isLocked, hole.isLocked));
         game.Run(0.8f);
         Assert.Equal((false, false, false), (key.Active, screw.LockIcon!.Active, hole.LockIcon!.Active));
 
         // The screw that was locked now goes into the hole that was locked, and the blue disc falls.
-        game.MoveScrew("k", "kh");
+        game.MoveLevelScrew("k", "kh");
         game.WaitForWindow(nameof(GameSettleAccountUI), 5);
     }
 
@@ -58,7 +58,7 @@ public sealed class KeyAndLockTests
         Assert.Null(game.Level["Screws"].Find("k"));
         Assert.Null(game.Level["Screws"].Find("Key"));
 
-        game.MoveScrew("s", "h");
+        game.MoveLevelScrew("s", "h");
         game.Run(3);
         Assert.Equal((true, true), (hole.isLocked, hole.LockIcon!.Active));
     }

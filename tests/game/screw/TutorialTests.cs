@@ -36,7 +36,7 @@ public sealed class TutorialTests
         LevelScreens.Saved.SetScrewdriverNum(1);
         game.EnterLevel(4);
         var tutorial = game.Level["PropTutorial"];
-        game.MoveScrew("bubble", "h1");
+        game.MoveLevelScrew("bubble", "h1");
         Assert.Equal(guideAfter, LevelScreens.Saved.GetGuide());
 
         game.Tap("ScrewGameUI/m_btnUnlock");

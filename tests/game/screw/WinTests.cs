@@ -15,7 +15,7 @@ public sealed class WinTests
             """);
         var wins = 0;
         Events.Add(CommonEventDefine.GameSuccessEvent, () => { wins++; });
-        game.MoveScrew("s", "h");
+        game.MoveLevelScrew("s", "h");
         game.RunUntil(() => Fixtures.Boards.Count < 2, 5);
         Assert.Empty(Fixtures.Boards);
         game.Run(1);

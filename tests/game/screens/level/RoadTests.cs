@@ -76,12 +76,12 @@ public sealed class RoadTests
         // The fall takes as many frames each time: the first shows how many.
         var frames = 0;
         game.EnterFixture(2, Drop);
-        game.MoveScrew("s", "h");
+        game.MoveLevelScrew("s", "h");
         for (; Fixtures.Boards.Count > 0; frames++)
             game.Step();
 
         game.EnterFixture(2, Drop);
-        game.MoveScrew("s", "h");
+        game.MoveLevelScrew("s", "h");
         game.Run((frames - LeadFrames) * TestGame.FrameSeconds);
         var (wins, leaves) = (0, 0);
         Events.Add(CommonEventDefine.GameSuccessEvent, () => { wins++; });
