@@ -14,7 +14,7 @@ public sealed partial class TestGame
 
     public static Level ReadLevel(string name) => LevelReader.Read(Path.Combine(LevelFolder, name + ".level"));
 
-    /// <summary>Enters a screw level as the home screen would, whether or not it is unlocked, and waits until it can be played.</summary>
+    /// <summary>Enters a screw level, whether or not it is unlocked, by the call that the home screen's Play button makes, and waits until it can be played.</summary>
     public void EnterLevel(int level, bool special = false)
     {
         GameDataManager.Instance.SetCurrentGameMode(special ? GameModeType.ScrewSpecialLevel : GameModeType.ScrewLevel);

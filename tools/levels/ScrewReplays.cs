@@ -32,7 +32,7 @@ public sealed class ScrewReplays : ILevelReplays
         return (null, humanSeconds!.Value);
     }
 
-    /// <summary>Enters the level from the home screen's road, under its HUD and clock, before each pace.</summary>
+    /// <summary>Enters the level before each pace, under its HUD and clock, by the call that the home screen's Play button makes.</summary>
     public static (Mishap? Mishap, double Seconds) PlayInGame(TestGame game, Level level, IReadOnlyList<Move> moves) =>
         PlayAtAllPaces(game, moves, () =>
         {
@@ -40,8 +40,9 @@ public sealed class ScrewReplays : ILevelReplays
             game.DeclineInvitation();
         });
 
-    public static string? TimeFault(double seconds, int allowed) =>
-        seconds > allowed * Player.TimeShare ? $"its row must allow {Math.Ceiling(seconds / Player.TimeShare)} seconds or more" : null;
+    /// <summary>What is wrong with a win in <paramref name="seconds"/>, when it must come within <paramref name="share"/> of the allowed time.</summary>
+    public static string? TimeFault(double seconds, int allowed, double share = Player.TimeShare) =>
+        seconds > allowed * share ? $"its row must allow {Math.Ceiling(seconds / share)} seconds or more" : null;
 
     private static ReplayResult Replay(Level level)
     {

@@ -10,6 +10,9 @@ public static class DecorArt
     public const string Tick = "Ui_Tick";
     public const string Rays = "Ui_Rays";
     public const string Burst = "Ui_Burst";
+
+    /// <summary>The burst at under half its strength, behind a caption whose tint goes grey and back to white.</summary>
+    public const string FaintBurst = "Ui_FaintBurst";
     public const string Spinner = "Ui_Spinner";
     public const string GroundShadow = "Ui_GroundShadow";
 
@@ -28,6 +31,7 @@ public static class DecorArt
         new(Rays, 1200, 1200, Fade("light", "#ffe9a0", 600, 0.9f) + Around(14, Figure("M0 0L-68-600H68Z", "url(#light)")))
             { Density = 0.45f },
         new(Burst, 260, 260, Fade("light", "#ffee8a", 240) + Around(12, Figure("M0 0L-19-120Q0-134 19-120Z", "url(#light)"))),
+        new(FaintBurst, 260, 260, Fade("light", "#ffee8a", 240, 0.45f) + Around(12, Figure("M0 0L-19-120Q0-134 19-120Z", "url(#light)"))),
         new(Glow, 256, 256, Fade("light", "#fff", 128) + Disc(0, 0, 128, "url(#light)")) { Density = 0.5f },
         new(Sparkle, 64, 64, Figure(GlintPath(31), "#fff")) { Density = 1.5f },
         new(Confetti, 34, 20, Box(32, 18, 5, "#fff")),

@@ -2,7 +2,7 @@ using static Kestovan.Engine.Channel;
 
 namespace Kestovan.Content;
 
-/// <summary>The chick in a ring: it looks about while it waits, flaps off when it is freed, and goes with a smile.</summary>
+/// <summary>The chick in a ring: it looks about while it waits, and goes with a smile once its ring has slid away.</summary>
 public sealed class ChickSkeleton : IContentSource
 {
     public const string Name = "Chick";
@@ -25,12 +25,10 @@ public sealed class ChickSkeleton : IContentSource
         new("Eyes", ScaleY, [(2.5f, 1), (2.58f, 0.1f), (2.66f, 1)]),
     ]);
 
-    private static Clip Freed => new(0.8f, [.. Beaming(0.8f, flaps: 5), new("Body", Scale, [(0, 1), (0.2f, 1.5f)], Ease.OutBack)]);
-
-    private static Clip Smile => new(0.45f, [.. Beaming(0.45f, flaps: 3), new("Body", Scale, [(0, 1.5f), (0.25f, 1.8f), (0.45f, 0)])]);
+    private static Clip Smile => new(0.45f, [.. Beaming(0.45f, flaps: 3), new("Body", Scale, [(0, 1), (0.25f, 1.4f), (0.45f, 0)])]);
 
     public void AddTo(Catalog catalog) =>
-        catalog.Skeleton(Name, new SkeletonData(Bones, [], new() { ["idle"] = Idle, ["freed"] = Freed, ["smile"] = Smile }));
+        catalog.Skeleton(Name, new SkeletonData(Bones, [], new() { ["idle"] = Idle, ["smile"] = Smile }));
 
     private static Track[] Beaming(float seconds, int flaps) =>
     [

@@ -33,7 +33,8 @@ public sealed class RingsScene : IContentSource
             .With(new PolygonCollider { Shape = Band(ring.Radius), IsTrigger = true })
             .With(
                 new Node("Click") { Tag = "Rings_Click" }.With(new CircleCollider { Radius = ring.Radius + 0.35f, IsTrigger = true }),
-                new Node("Chick").Scaled(ring.Radius * 0.88f).With(chick))
+                // The chick sits upright at the start, and turns with its ring.
+                new Node("Chick").Scaled(ring.Radius * 0.88f).Turned(-ring.Gap).With(chick))
             .With(stage.ClaspsOf(ring).Select(clasp => Clasp(clasp, clasp.Direction - ring.Gap, SpriteOf(stage, ring, clasp))));
     }
 

@@ -8,7 +8,7 @@ public sealed class ScrewHudTemplate : IContentSource
 {
     public void AddTo(Catalog catalog) => catalog.Template(Screenful(nameof(ScrewGameUI),
         TopBar(
-            Picture("m_imgQuestBg", DecorArt.Burst, 300).Tinted("#fff", 0.45f).At(0, TopRow + 10),
+            Picture("m_imgQuestBg", DecorArt.FaintBurst, 300).At(0, TopRow + 10),
             Caption("m_textGoldNum", "LEVEL 1"),
             CornerButton("m_btnHome", Icons.Home, -1),
             CornerButton("m_btnRefresh", Icons.Replay, 1),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestovan.Tests;
 
 public sealed class CarGameTests
@@ -34,5 +36,25 @@ public sealed class CarGameTests
 
         game.Back();
         game.WaitForWindow(nameof(HomeUI), 1);
+    }
+
+    [GameFact]
+    public void ACarDrivenForwardLogsHowFarAheadTheNextCarIs()
+    {
+        using var game = TestGame.Start();
+        StartGameManager.EnterCarGame(0);
+        game.WaitForClose(nameof(GameAwaitUI));
+        var (car, ahead) = (game.Node("CarGame/Car_red"), game.Node("CarGame/Car_blue"));
+        const string Said = "物体前方与目标物体的距离为: ";
+        void Drive(float by) => game.Drag(TestGame.ScreenPointOf(car.WorldPosition), TestGame.ScreenPointOf(car.WorldPosition + new Vector2(by, 0)));
+
+        // Backwards nothing is said; forwards, how far it was from where the car stood to the near side of the upright car.
+        Drive(-0.3f);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Said, StringComparison.Ordinal));
+        var from = car.WorldPosition.X;
+        Drive(0.1f);
+        var said = Assert.Single(game.Log.Lines, line => line.Contains(Said, StringComparison.Ordinal));
+        var nearSide = ahead.WorldPosition.X - ahead.Get<BoxCollider>().Size.Y / 2;
+        Assert.Equal(nearSide - from, float.Parse(said[(said.IndexOf(Said, StringComparison.Ordinal) + Said.Length)..], CultureInfo.InvariantCulture), 0.005f);
     }
 }

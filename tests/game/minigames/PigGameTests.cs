@@ -102,18 +102,25 @@ public sealed class PigGameTests
     }
 
     [GameFact]
-    public void TheLastPigsFlightWinsEvenUnderThePauseMenu()
+    public void TheLastPigsFlightWinsEvenUnderThePauseMenuWhichThenGoesAsItsContinueWould()
     {
         using var game = TestGame.Start();
         game.EnterPigStage(0);
         game.SendPigs("c1", "b1", "a2", "b3", "d4");
         UseHelp(game, "m_btnRemove");
         game.TapPig("d3");
+        var moving = Stage.Add(new Node("Moving"));
+        moving.TweenMoveBy(Vector2.One, 10);
         game.Tap("PigGameUI/m_goHead/m_btnRefresh");
         game.Run(1.2f);
         Assert.Equal([nameof(PigGameUI), nameof(GamePauseUI)], game.OpenWindows);
+        var (recovered, place) = (0, moving.Position);
+        Events.Add(PigGameEvent.PigGameRecoverEvent, () => { recovered++; });
         game.Run(0.2f);
         Assert.Equal([nameof(PigGameUI), nameof(PopUpdateLevelAnimateUI)], game.OpenWindows);
+        game.Run(0.5f);
+        Assert.Equal(1, recovered);
+        Assert.NotEqual(place, moving.Position);
     }
 
     [GameTheory]

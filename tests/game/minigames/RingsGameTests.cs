@@ -9,9 +9,12 @@ public sealed class RingsGameTests
         using var game = TestGame.Start();
         game.EnterRingsStage(0);
         var ring = game.Ring("C").Node;
+        var chick = ring.Get<SkeletonRenderer>("Chick");
         var start = ring.Rotation;
+        Assert.Equal(0, Planar.TurnBetween(0, chick.Node.WorldRotation), 0.1f);
         game.TurnRing("C", 68);
         Assert.Equal(start + 68, ring.Rotation, 0.1f);
+        Assert.Equal(68, Planar.TurnBetween(0, chick.Node.WorldRotation), 0.1f);
         Assert.Equal("ABC", game.RingsLeft());
 
         // The tip of the band has only just come out of the clasp.
@@ -23,7 +26,9 @@ public sealed class RingsGameTests
 
         var place = ring.WorldPosition;
         game.Queue(InputKind.Release, way[^1]);
-        game.RunUntil(() => ring.Get<SkeletonRenderer>("Chick").Animation == "smile", 0.9f);
+        game.Run(0.4f);
+        Assert.Equal(("AB", "idle"), (game.RingsLeft(), chick.Animation));
+        game.RunUntil(() => chick.Animation == "smile", 0.5f);
         Assert.Equal(place.Length() + 6, ring.WorldPosition.Length(), 0.01f);
         game.RunUntil(() => !ring.IsAlive, 1);
         Assert.Equal("AB", game.RingsLeft());
@@ -60,14 +65,16 @@ public sealed class RingsGameTests
         AssertTheStageCanBeWon(game);
     }
 
-    [GameFact]
-    public void AnEmptyClaspBouncesOffANeighbourSoTheRingMustGoTheOtherWayRound()
+    [GameTheory]
+    [InlineData(3)]
+    [InlineData(60)]
+    public void AnEmptyClaspBouncesOffANeighbourSoTheRingMustGoTheOtherWayRound(float degreesPerFrame)
     {
         using var game = TestGame.Start();
         game.EnterRingsStage(0);
         game.TurnRing("C", 100);
         var start = game.Ring("B").Node.Rotation;
-        game.TurnRing("B", -254);
+        game.TurnRing("B", -254, degreesPerFrame);
         Assert.InRange(start - game.Ring("B").Node.Rotation, 0, 60);
         Assert.Equal("AB", game.RingsLeft());
 

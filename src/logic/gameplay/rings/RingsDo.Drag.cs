@@ -3,8 +3,9 @@ namespace GameLogic;
 public sealed partial class RingsDo
 {
     private const int KeptTargets = 20;
+    private const float BounceSeconds = 0.1f;
 
-    /// <summary>The degrees that a ring with jaws may turn in one physics step. A faster jaw could jump over a band unseen.</summary>
+    /// <summary>The degrees that a ring with jaws may turn between two physics steps. A faster jaw could jump over a band unseen.</summary>
     private const float SafeTurn = 12;
 
     /// <summary>The rate at which it follows the pointer.</summary>
@@ -29,11 +30,12 @@ public sealed partial class RingsDo
 
     protected override void OnLateUpdate()
     {
-        if (BeginRun && !Input.Held)
+        if (!BeginRun || IsEnd)
+            return;
+        if (!Input.Held)
             Release().Forget();
-        else if (BeginRun && !BLocked)
+        else if (!BLocked)
             Follow(PointerAngle());
-        _skeleton?.Node.WorldRotation = 0;
     }
 
     protected override void OnDisable()
@@ -48,7 +50,6 @@ public sealed partial class RingsDo
     {
         (UserIsOp, BeginRun) = (false, false);
         await NextFrame();
-        await Wait.Until(() => !BLocked && _seenAngle == Node.Rotation).While(this);
         CheckIsOk();
         if (!IsEnd)
             Events.Send(RingsGameEvent.UserClickOverEvent);
@@ -71,26 +72,25 @@ public sealed partial class RingsDo
             return;
         }
 
-        var turn = Planar.TurnBetween(_seenAngle, pointerAngle - LastAngle + BeginAngle);
-        var target = _seenAngle + (_hasJaws ? Math.Clamp(turn, -SafeTurn, SafeTurn) : turn);
+        var target = pointerAngle - LastAngle + BeginAngle;
         if (LastMove.Count == KeptTargets)
             LastMove.Dequeue();
         LastMove.Enqueue(target);
 
         // Rotations blend as the unit vectors of their half angles.
         var halfTurn = Planar.Direction(Planar.TurnBetween(Node.Rotation, target) / 2);
-        Node.Rotation += 2 * Planar.AngleOf(Vector2.Lerp(Vector2.UnitX, halfTurn, MathF.Min(Clock.Delta * rotateSpeed, 1)));
+        var blended = Node.Rotation + 2 * Planar.AngleOf(Vector2.Lerp(Vector2.UnitX, halfTurn, MathF.Min(Clock.Delta * rotateSpeed, 1)));
+        Node.Rotation = _hasJaws ? _seenAngle + Math.Clamp(Planar.TurnBetween(_seenAngle, blended), -SafeTurn, SafeTurn) : blended;
     }
 
-    private async Task Bounce()
+    private void Bounce()
     {
         // A ring that has never been dragged has no angle to go back to.
         if (BLocked || !LastMove.TryPeek(out var earlier))
             return;
 
         BLocked = true;
-        var back = Node.TweenTurnBy(earlier - Node.Rotation, 0.1f);
-        await Wait.Until(() => !back.IsPlaying && _seenAngle == Node.Rotation).While(this);
-        (BLocked, GetBeginPos, BeginAngle) = (false, false, Node.Rotation);
+        Node.TweenTurnBy(Planar.TurnBetween(Node.Rotation, earlier), BounceSeconds)
+            .OnDone(() => (BLocked, GetBeginPos, BeginAngle) = (false, false, Node.Rotation));
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class RingsDo : Behaviour
         _seenAngle = Node.Rotation;
         _hasJaws = Node.Subtree().Any(part => part.Find<LockRingsDo>() is not null);
         ListenAsThisRing(RingsGameEvent.RingsClickEvent, Press);
-        ListenAsThisRing(RingsGameEvent.LockConliderEvent, () => Bounce().Forget());
+        ListenAsThisRing(RingsGameEvent.LockConliderEvent, Bounce);
         ListenAsThisRing(RingsGameEvent.EnterParentConliderEvent, () => Child_Occupy++);
         ListenAsThisRing(RingsGameEvent.ExitParentConliderEvent, () => Child_Occupy--);
         this.Listen(RingsGameEvent.UserClickOverEvent, CheckIsOk);
@@ -53,7 +53,6 @@ public sealed partial class RingsDo : Behaviour
             part.Find<SpriteRenderer>()?.TweenFade(0, 0.3f).Eased(Ease.Linear);
         }
 
-        _skeleton?.Play("freed", loop: false);
         var place = Node.WorldPosition;
         var away = place == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(place);
         Node.TweenWorldMove(place + away * SlideDistance, 0.8f).OnDone(EndSlide);

@@ -32,6 +32,13 @@ public sealed class PropTests
         game.Tap("ScrewGameUI/m_goHead/m_btnHome");
         Assert.True(game.IsShown(Prompt));
 
+        // The other buttons, both red dots and the other prop's count go grey; the chosen button and the video marks do not.
+        var (grey, other) = (new Color(0.3137255f, 0.3137255f, 0.3137255f, 1), prop == "Bomb" ? "Unlock" : "Bomb");
+        Assert.Equal(
+            [grey, grey, grey, grey, Color.White, Color.White],
+            [.. ((string[])["m_btnHint", $"m_btn{prop}/m_img{prop}Red", $"m_btn{other}", $"m_btn{other}/m_img{other}BG/m_text{other}", $"m_btn{prop}", "m_btnHint/VideoMark"])
+                .Select(widget => game.Node("ScrewGameUI/" + widget).Get<Graphic>().Color)]);
+
         var screws = Screws.Count;
         game.TapWorld(prop == "Bomb" ? PointOnABoard() : Screws[0].WorldPosition);
         Assert.True(ClockRuns(game));

@@ -62,6 +62,41 @@ public sealed class RoadTests
         Assert.Equal(LevelStatus.Unlock, Entry(mode, Last)._levelStatus);
     }
 
+    [GameFact]
+    public void ASkippedLevelIsNotLeftBeforeTheNextIsLoadedButABoardThatFallsMeanwhileWinsNothing()
+    {
+        using var game = TestGame.Start();
+        const string Drop = """
+            picture Drop
+            screw s=0,2
+            hole h=0,5.4
+            disc red 1 0,2 radius=1.5
+            """;
+
+        // The fall takes as many frames each time: the first shows how many.
+        var frames = 0;
+        game.EnterFixture(2, Drop);
+        game.MoveLevelScrew("s", "h");
+        for (; Fixtures.Boards.Count > 0; frames++)
+            game.Step();
+
+        game.EnterFixture(2, Drop);
+        game.MoveLevelScrew("s", "h");
+        game.Run((frames - LeadFrames) * TestGame.FrameSeconds);
+        var (wins, leaves) = (0, 0);
+        Events.Add(CommonEventDefine.GameSuccessEvent, () => { wins++; });
+        Events.Add(CommonEventDefine.LeaveGameEvent, () => { leaves++; });
+        game.Tap("ScrewGameUI/m_btnAddTime");
+        game.WatchVideo();
+        game.WaitForLevel();
+
+        Assert.Equal((1, 0), (wins, leaves));
+        Assert.Equal((Normal, 3), Playing);
+        Assert.Equal([nameof(ScrewGameUI)], game.OpenWindows);
+    }
+
+    private const int LeadFrames = 6;
+
     [GameTheory]
     [InlineData(nameof(GameAwaitUI))]
     [InlineData(nameof(GameSettleAccountUI))]

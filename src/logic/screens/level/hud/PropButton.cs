@@ -11,6 +11,10 @@ internal sealed class PropButton(PropsModelType prop, Button button, string more
 
     public Node RedDot { get; } = button.Node[dotPath];
 
+    public Text Count { get; } = button.Node.Get<Text>(countPath);
+
+    public Node StockBadge => Count.Node.Parent!;
+
     /// <summary>The first normal levels are played without it.</summary>
     public bool IsLocked => CurrentLevel.IsNormal && CurrentLevel.Number <= (IsDrill ? 1 : 3);
 
@@ -22,9 +26,8 @@ internal sealed class PropButton(PropsModelType prop, Button button, string more
 
     public void Refresh()
     {
-        var count = Node.Get<Text>(countPath);
-        count.Value = $"{Stock}";
-        count.Node.Parent!.Active = !IsLocked && Stock > 0;
+        Count.Value = $"{Stock}";
+        StockBadge.Active = !IsLocked && Stock > 0;
         MoreBadge.Active = !IsLocked && Stock <= 0;
         if (IsLocked)
             Node.Get<Image>().Sprite = "Battle_Btn_Unlocked";

@@ -3,9 +3,8 @@ namespace GameLogic;
 // The screwdriver and the bomb: their buttons, and the prop mode in which the next tap on the level uses one.
 public sealed partial class ScrewGameUI
 {
-    private static readonly Color Greyed = Color.Grey(80 / 255f);
+    private static readonly Color Greyed = Color.Grey(0.3137255f);
 
-    private readonly List<(Graphic Graphic, Color Color)> _greyed = [];
     private PropButton _screwdriver = null!;
     private PropButton _bomb = null!;
     private Node m_imgPrompt = null!;
@@ -77,12 +76,8 @@ public sealed partial class ScrewGameUI
 
     private void EnterPropMode(PropButton chosen, string icon, string prompt)
     {
-        var others = _buttons.Select(button => button.Node).Where(node => node != chosen.Node).Append(m_imgQuestBg);
-        foreach (var graphic in others.SelectMany(node => node.Subtree()).SelectMany(node => node.Behaviours).OfType<Graphic>())
-        {
-            _greyed.Add((graphic, graphic.Color));
-            graphic.Color *= Greyed;
-        }
+        var other = chosen == _screwdriver ? _bomb : _screwdriver;
+        Paint(Greyed, [.. _buttons.Select(button => button.Node).Where(node => node != chosen.Node), .. Icons, other.MoreBadge, other.StockBadge, other.Count.Node]);
 
         Array.ForEach(_buttons, button => button.Interactable = false);
         chosen.MoreBadge.Active = false;
@@ -95,11 +90,21 @@ public sealed partial class ScrewGameUI
     private void OnExitPropsModelEvent()
     {
         ResumeTimer();
-        _greyed.ForEach(entry => entry.Graphic.Color = entry.Color);
-        _greyed.Clear();
+        Paint(Color.White, [.. _buttons.Select(button => button.Node), .. Icons, .. ((PropButton[])[_screwdriver, _bomb]).SelectMany(Badges)]);
         Array.ForEach(_buttons, button => button.Interactable = true);
         m_imgPrompt.Active = false;
         InitProperty();
+    }
+
+    /// <summary>The pictures that the prop mode greys whichever prop is chosen.</summary>
+    private IEnumerable<Node> Icons => [m_imgQuestBg, m_btnHint.Node["m_imgHint"], m_btnAddTime.Node["m_imgAddTime"], _screwdriver.RedDot, _bomb.RedDot];
+
+    private static IEnumerable<Node> Badges(PropButton button) => [button.MoreBadge, button.StockBadge, button.Count.Node];
+
+    private static void Paint(Color color, IEnumerable<Node> widgets)
+    {
+        foreach (var widget in widgets)
+            widget.Get<Graphic>().Color = color;
     }
 
     private void PointAt(PropButton button, Vector2 position)

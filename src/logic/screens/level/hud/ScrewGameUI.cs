@@ -11,6 +11,9 @@ public sealed partial class ScrewGameUI : TimedLevelHud
     /// <summary>The hint's video has been watched in this level.</summary>
     private bool islook;
 
+    /// <summary>The level has been skipped, and is only waiting for the next one to be loaded.</summary>
+    private bool _isSkipped;
+
     protected override void ScriptGenerator()
     {
         m_imgQuestBg = Node["m_goHead/m_imgQuestBg"];
@@ -62,6 +65,8 @@ public sealed partial class ScrewGameUI : TimedLevelHud
 
     private void GameSuccess()
     {
+        if (_isSkipped)
+            return;
         Events.Send(CommonEventDefine.GameStopEvent);
         StopClockOnWin();
         if (CurrentLevel.IsSpecial && CurrentLevel.Number % 2 == 0)
@@ -99,7 +104,10 @@ public sealed partial class ScrewGameUI : TimedLevelHud
     private void Skip()
     {
         LevelHelp.Skip.ReportGiven();
-        Abandon();
+
+        // The level plays on under the wait window until the next one is loaded; its timeout or its win must not open a popup there.
+        DestroyTimer();
+        _isSkipped = true;
         ScrewRoad.UpdateLevelStatus();
         if (ScrewRoad.IsAtEnd)
             ScrewRoad.GoOn();

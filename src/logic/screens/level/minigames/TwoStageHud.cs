@@ -31,8 +31,8 @@ public abstract class TwoStageHud : PausableLevelHud
 
     protected void GameSuccessful()
     {
-        // The last pig's flight and the last ring's smile go on under the pause menu.
-        Windows.Close<GamePauseUI>();
+        // The last pig's flight and the last ring's smile go on under the pause menu, which then goes as its Continue would.
+        Windows.Find<GamePauseUI>()?.Recover();
         StopClockOnWin();
         OnUnlockLevelEvent();
         if (IsFirstStage)

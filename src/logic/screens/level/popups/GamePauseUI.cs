@@ -28,11 +28,17 @@ public sealed class GamePauseUI : LevelWindow
         StartGameManager.LeaveScrewGame(true);
     }
 
-    private void OnClickContinueBtn()
+    /// <summary>Closes the menu and lets play go on as it was: every tween starts again, and so does the pig game.</summary>
+    public void Recover()
     {
         Tweens.RestartAll();
         Events.Send(PigGameEvent.PigGameRecoverEvent);
         Close();
+    }
+
+    private void OnClickContinueBtn()
+    {
+        Recover();
         Events.Send(CommonEventDefine.ResumeTimerEvent);
     }
 }
