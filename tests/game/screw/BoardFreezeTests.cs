@@ -16,8 +16,9 @@ public sealed class BoardFreezeTests
             """);
         var board = Assert.Single(Fixtures.Boards);
         var start = board.WorldPosition;
-        while (game.Text(ClockText) != "0:01")
-            game.Step(game.Text(ClockText) == "0:02" ? TestGame.FrameSeconds : 0.1f);
+        // The clock shows whole seconds cut down, so "0:00" is the last second before the timeout.
+        while (game.Text(ClockText) != "0:00")
+            game.Step(game.Text(ClockText) == "0:01" ? TestGame.FrameSeconds : 0.1f);
         game.MoveLevelScrew("s", "h");
         game.WaitForPopup(nameof(PopFailUI), 1);
         var place = board.WorldPosition;
