@@ -19,6 +19,7 @@ public sealed class NativeWindow : Xna.Game
     private WindowEvents? _events;
     private long _frameStart = Stopwatch.GetTimestamp();
     private volatile bool _toldToEnd;
+    private WindowSizeLimit? _sizeLimit;
 
     private NativeWindow()
     {
@@ -55,6 +56,7 @@ public sealed class NativeWindow : Xna.Game
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
                 throw new StartException(NoDisplay);
             ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
+            window._sizeLimit = WindowSizeLimit.Of(window.Window.Handle);
             return window;
         }
         catch (Exception error) when (error is not StartException)
@@ -88,6 +90,8 @@ public sealed class NativeWindow : Xna.Game
         if (_toldToEnd || _runtime!.QuitRequested)
             Exit();
     }
+
+    protected override bool BeginDraw() => _sizeLimit!.Holds() && base.BeginDraw();
 
     protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_runtime!, Picture);
 

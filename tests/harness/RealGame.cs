@@ -34,6 +34,16 @@ public sealed class RealGame : IDisposable
 
     private string Window => field ??= Display.Xdotool("search --sync --onlyvisible --name ^Kestovan$");
 
+    /// <summary>The window's size as the display has it.</summary>
+    public (int Width, int Height) WindowSize
+    {
+        get
+        {
+            var size = Display.Xdotool($"getwindowgeometry {Window}").Split("Geometry: ")[1].Split('x').Select(int.Parse).ToArray();
+            return (size[0], size[1]);
+        }
+    }
+
     public bool HasOpened(string window) => Output.Any(line => line.EndsWith($"window opened: {window}", StringComparison.Ordinal));
 
     public void WaitForWindow(string window) => WaitUntil(() => HasOpened(window), $"{window} opens");
@@ -88,9 +98,9 @@ public sealed class RealGame : IDisposable
 
     private string MoveTo(Vector2 point)
     {
-        var size = Display.Xdotool($"getwindowgeometry {Window}").Split("Geometry: ")[1].Split('x').Select(float.Parse).ToArray();
-        var scale = MathF.Min(size[0] / Screen.Width, size[1] / Screen.Height);
-        return $"mousemove --window {Window} {(int)(size[0] / 2 + point.X * scale)} {(int)(size[1] / 2 - point.Y * scale)}";
+        var (width, height) = WindowSize;
+        var scale = MathF.Min(width / Screen.Width, height / Screen.Height);
+        return $"mousemove --window {Window} {(int)(width / 2f + point.X * scale)} {(int)(height / 2f - point.Y * scale)}";
     }
 
     private void Record(object sender, DataReceivedEventArgs line)
