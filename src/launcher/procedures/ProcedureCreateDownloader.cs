@@ -14,12 +14,12 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
     {
         Log.Info("创建补丁下载器");
         ShowStatus("创建补丁下载器...");
-        Attempt(CreateDownloader, "创建补丁下载器失败！", Machine.Change<ProcedureCreateDownloader>);
+        Attempt(CreateDownloader, Failed);
     }
 
     private async Task CreateDownloader()
     {
-        var counting = Task.Run(() => Launcher.Cache.Missing(Launcher.Update!));
+        var counting = Task.Run(() => Launcher.Cache.Missing(Launcher.Update!.Manifest));
         await Delay(0.5f);
         var downloader = Launcher.Downloader = new PatchDownloader(await Outside(counting), Launcher.Server, Launcher.Cache);
         if (downloader.TotalCount == 0)
@@ -43,7 +43,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         {
             try
             {
-                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Left));
+                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Times.UpdateData, Left));
                 return;
             }
             catch (IOException error)
@@ -59,11 +59,12 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         Log.Warning("On RequestVersion");
         if (++_curTryCount > MaxTryCount)
         {
+            // The site's update data cannot be had: asking again is guarded as the first request was, and the version installed is at hand.
             AskToRetry(Texts.Label_Net_Error, () =>
             {
                 _curTryCount = 0;
-                RequestUpdateData().Forget();
-            });
+                Attempt(RequestUpdateData, Failed);
+            }, PlayInstalled);
             return false;
         }
 
@@ -107,6 +108,8 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
                 break;
         }
     }
+
+    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>);
 
     private void Offer(string message, Action declined) =>
         UILoadTip.ShowMessageBox(message, MessageShowType.TwoButton, Style_StartUpdate_Notice, StartDownFile, declined);

@@ -79,7 +79,7 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
         var package = Game.Resources.Package!;
         try
         {
-            return await Outside(Task.Run(() => load(CodeSignature.Verify(name, package.Read(name), Launcher.Logic.PublicKey))));
+            return await Outside(Task.Run(() => load(PublisherSignature.Verify(name, package.Read(name), Launcher.Logic.PublicKey))));
         }
         catch (Exception error) when (error is IOException or CryptographicException or BadImageFormatException)
         {

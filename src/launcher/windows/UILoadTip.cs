@@ -21,6 +21,9 @@ public sealed class UILoadTip : Window
 
     public override string Template => Location;
 
+    /// <summary>A patch cannot replace it: it is needed before any package is ready, and to tell of a package that fails.</summary>
+    public override bool IsBuiltIn => true;
+
     public Action? OnOk { get; private set; }
 
     public Action? OnCancel { get; private set; }
