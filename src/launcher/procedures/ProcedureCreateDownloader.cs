@@ -8,6 +8,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
     private const int MaxTryCount = 3;
 
     private int _curTryCount;
+    private int _totalDownloadCount;
     private string _totalSizeMb = "";
 
     protected override void OnEnter()
@@ -29,12 +30,13 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
             return;
         }
 
-        Log.Info($"Found total {downloader.TotalCount} files that need download ！");
+        _totalDownloadCount = downloader.TotalCount;
+        Log.Info($"Found total {_totalDownloadCount} files that need download ！");
         _totalSizeMb = $"{Math.Max(downloader.TotalBytes / 1048576f, 0.1f):f1}";
         if (Game.Settings.UpdateDataEnabled)
             await RequestUpdateData();
         else
-            Offer($"Found update patch files, Total count {downloader.TotalCount} Total size {_totalSizeMb}MB", Runtime.Quit);
+            Offer($"Found update patch files, Total count {_totalDownloadCount} Total size {_totalSizeMb}MB", Runtime.Quit);
     }
 
     private async Task RequestUpdateData()
