@@ -27,8 +27,8 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
                 Launcher.Server.FallbackHost = data.FallbackHostServerURL;
         }
 
-        var (cache, key) = (Launcher.Cache, Launcher.Logic.PublicKey);
-        var opening = Task.Run(() => PlayMode == PlayMode.HostServer ? cache.OpenLastComplete(key) : cache.OpenShipped());
+        var (cache, key, updates) = (Launcher.Cache, Launcher.Logic.PublicKey, PlayMode == PlayMode.HostServer);
+        var opening = Task.Run(() => updates ? cache.OpenLastComplete(key) : cache.OpenShipped());
         await Delay(1);
         try
         {
