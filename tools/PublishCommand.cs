@@ -1,9 +1,14 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using GameMain;
+using Kestovan.Content;
 
 namespace Kestovan.Dev;
 
-/// <summary>Writes the package as it was just built to a patch site of static files.</summary>
+/// <summary>
+/// Adds the package as it was just built to a patch site of static files, with its manifest signed by the key that signed the logic:
+/// the one named by the environment, as for the build, or else this checkout's development key.
+/// </summary>
 public sealed class PublishCommand : IDevCommand
 {
     public string Usage => "publish DIR [--force] [--no-notice]";
@@ -18,10 +23,17 @@ public sealed class PublishCommand : IDevCommand
             package.Manifest.Version, UpdateType.ResourceUpdate,
             options.Contains("--force") ? UpdateStyle.Force : UpdateStyle.Optional,
             options.Contains("--no-notice") ? UpdateNotice.NoNotice : UpdateNotice.Notice);
+        SignedManifest signed;
         try
         {
+            using var key = OpenKey();
+            signed = PatchSite.Write(package, folder, key, DateTimeOffset.UtcNow);
             new Disk().Replace(Path.Combine(folder, PatchSite.UpdateDataFile), JsonSerializer.SerializeToUtf8Bytes(update));
-            PatchSite.Write(package, folder);
+        }
+        catch (ContentException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -29,8 +41,18 @@ public sealed class PublishCommand : IDevCommand
             return 1;
         }
 
-        Console.WriteLine($"Published version {package.Manifest.Version} in {folder}. Serve that folder at some URL, and play with:");
+        Console.WriteLine($"Published version {package.Manifest.Version} (sequence {signed.Manifest.Sequence}) in {folder}. Serve that folder at some URL, and play with:");
         Console.WriteLine($"  --Packages:PlayMode=HostServer --Packages:HostServer=URL --Packages:UpdateDataUrl=URL/{PatchSite.UpdateDataFile}");
         return 0;
+    }
+
+    private static ECDsa OpenKey()
+    {
+        var named = Environment.GetEnvironmentVariable("KESTOVAN_Packages__SigningKey");
+        var key = SigningKey.Open(string.IsNullOrEmpty(named) ? null : Path.GetFullPath(named), Path.Combine(Repository.Root, "content"));
+        if (key.ExportSubjectPublicKeyInfoPem() == File.ReadAllText(Repository.PublicKeyFile))
+            return key;
+        key.Dispose();
+        throw new ContentException(Repository.PublicKeyFile, "The signing key is not the one that the package was built with; build with it first.");
     }
 }

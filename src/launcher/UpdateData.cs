@@ -47,10 +47,11 @@ public sealed record UpdateData(
     private const int LargestAnswer = 1 << 16;
 
     /// <exception cref="IOException">There is no answer, or it cannot be read.</exception>
-    internal static async Task<UpdateData> Request(string address, CancellationToken stop)
+    /// <param name="deadline">For the whole request.</param>
+    internal static async Task<UpdateData> Request(string address, TimeSpan deadline, CancellationToken stop)
     {
         Log.Info($"RequestUpdateData, proxy:{address}");
-        var answer = await Wait.For(Web.Get(address, LargestAnswer, TimeSpan.FromSeconds(5), stop));
+        var answer = await Wait.For(Web.Get(address, LargestAnswer, deadline, stop));
         stop.ThrowIfCancellationRequested();
         try
         {

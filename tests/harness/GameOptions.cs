@@ -18,6 +18,9 @@ public sealed record GameOptions
     /// <summary>The key that the launcher trusts, in place of the one with which the package was built.</summary>
     public string? PublicKey { get; init; }
 
+    /// <summary>How long the launcher waits for a patch site, in place of its usual minute.</summary>
+    public PatchTimes? PatchTimes { get; init; }
+
     /// <summary>Settings, as on the command line.</summary>
     public string[] Arguments { get; init; } = [];
 }

@@ -10,7 +10,7 @@ public sealed partial class TestGame
     public static TestGame Launch(GameOptions? options = null)
     {
         var game = new TestGame(options);
-        Launcher.Start(new LogicSettings(options?.PublicKey ?? File.ReadAllText(Repository.PublicKeyFile)));
+        Launcher.Start(new LogicSettings(options?.PublicKey ?? File.ReadAllText(Repository.PublicKeyFile)), options?.PatchTimes);
         return game;
     }
 

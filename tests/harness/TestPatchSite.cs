@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Security.Cryptography;
 using System.Text.Json;
 using GameMain;
 using Microsoft.AspNetCore.Builder;
@@ -13,6 +14,7 @@ public sealed class TestPatchSite : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
     private readonly WebApplication _server;
+    private long _sequence;
 
     public TestPatchSite()
     {
@@ -34,6 +36,15 @@ public sealed class TestPatchSite : IDisposable
     /// <summary>While set, the server falls silent half-way through each asset.</summary>
     public bool Stalls { get; set; }
 
+    /// <summary>While set, the server answers nothing at all, until the client gives up.</summary>
+    public bool Silent { get; set; }
+
+    /// <summary>While set, the files whose names begin so are sent a byte at a time, with the pause before each.</summary>
+    public (string Files, TimeSpan Pause)? Trickles { get; set; }
+
+    /// <summary>The key with which the site's manifests are signed: by default the one with which the package was built.</summary>
+    public ECDsa Key { get; set; } = DevelopmentKey();
+
     /// <summary>The settings of a game that updates from here.</summary>
     public string[] Arguments => ["--Packages:PlayMode=HostServer", $"--Packages:HostServer={Address}"];
 
@@ -53,9 +64,14 @@ public sealed class TestPatchSite : IDisposable
             Put(PatchSite.AssetFile(entries[address]), bytes);
         }
 
-        var manifest = new PackageManifest(version, [.. entries.Values]);
-        Put(PatchSite.ManifestFile(version), AssetJson.Write(manifest));
-        Put(PatchSite.VersionFile, System.Text.Encoding.UTF8.GetBytes(version));
+        return Offer(new PackageManifest(version, [.. entries.Values]) { Sequence = ++_sequence });
+    }
+
+    /// <summary>Offers a manifest, signed with <see cref="Key"/>, as the current version.</summary>
+    public PackageManifest Offer(PackageManifest manifest)
+    {
+        Put(PatchSite.ManifestFile(manifest.Version), SignedManifest.Sign(manifest, Key).Bytes);
+        Put(PatchSite.VersionFile, System.Text.Encoding.UTF8.GetBytes(manifest.Version));
         return manifest;
     }
 
@@ -88,9 +104,39 @@ public sealed class TestPatchSite : IDisposable
             return;
         }
 
-        var bytes = await File.ReadAllBytesAsync(Path.Combine(Folder, file));
-        var stalls = Stalls && file.StartsWith(PackageManifest.FilesFolder, StringComparison.Ordinal);
-        await context.Response.Body.WriteAsync(stalls ? bytes[..(bytes.Length / 2)] : bytes);
-        await Task.Delay(stalls ? Timeout.Infinite : 0, context.RequestAborted);
+        if (Silent)
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+
+        // Sent from the file as it is read, so that a large one costs the test's process little memory.
+        await using var source = File.OpenRead(Path.Combine(Folder, file));
+        if (Trickles is { } trickle && file.StartsWith(trickle.Files, StringComparison.Ordinal))
+        {
+            for (var next = source.ReadByte(); next >= 0; next = source.ReadByte())
+            {
+                await Task.Delay(trickle.Pause, context.RequestAborted);
+                await context.Response.Body.WriteAsync(new[] { (byte)next }, context.RequestAborted);
+                await context.Response.Body.FlushAsync(context.RequestAborted);
+            }
+
+            return;
+        }
+
+        if (Stalls && file.StartsWith(PackageManifest.FilesFolder, StringComparison.Ordinal))
+        {
+            var half = new byte[source.Length / 2];
+            await source.ReadExactlyAsync(half, context.RequestAborted);
+            await context.Response.Body.WriteAsync(half, context.RequestAborted);
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        }
+
+        context.Response.ContentLength = source.Length;
+        await source.CopyToAsync(context.Response.Body, context.RequestAborted);
+    }
+
+    private static ECDsa DevelopmentKey()
+    {
+        var key = ECDsa.Create();
+        key.ImportFromPem(File.ReadAllText(Path.Combine(Repository.Root, ".keys", "development.pem")));
+        return key;
     }
 }

@@ -35,6 +35,19 @@ public static class LauncherShots
         take(nameof(UILoadUpdate) + "-download");
     }
 
+    /// <summary>A site that cannot be reached, whose box lets the player play the version that is there.</summary>
+    [Shots]
+    public static void SiteDown(Action<string> take)
+    {
+        using var game = TestGame.Launch(new GameOptions { Arguments = ["--Packages:PlayMode=HostServer", "--Packages:HostServer=http://127.0.0.1:1"] });
+        game.WaitForMessage();
+        take(nameof(UILoadTip) + "-site-down");
+        game.AnswerMessage(ok: false);
+        game.WaitForWindow("HomeUI");
+        game.Run(1);
+        take("HomeUI-after-site-down");
+    }
+
     [Shots]
     public static void UnreadableSave(Action<string> take)
     {

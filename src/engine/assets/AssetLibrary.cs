@@ -47,11 +47,25 @@ public sealed class AssetLibrary
     /// <summary>A new tree from a stored one, not yet on the stage.</summary>
     public Node Instantiate(string address) => NodeCopier.Copy(Decode(address, bytes => TemplateFile.Read(bytes, FindType)));
 
+    /// <summary>A new tree from a stored one in the given source alone, whatever the others hold under that address.</summary>
+    public Node Instantiate(string address, IAssetSource source) => TemplateFile.Read(source.Read(address), FindType);
+
     /// <summary>Forgets what was decoded; whatever still uses an asset keeps it alive.</summary>
     public void UnloadUnused() => _decoded.Clear();
 
-    private Type FindType(string assembly, string type) =>
-        (_assemblies.GetValueOrDefault(assembly) ?? Assembly.Load(assembly)).GetType(type, throwOnError: true)!;
+    /// <summary>
+    /// Only the engine's own types and those of the assemblies handed to <see cref="UseBehavioursOf"/> are found: a template may come
+    /// from a package, and nothing that it names is loaded or run before it has been found to be a behaviour of the game.
+    /// </summary>
+    private Type FindType(string assembly, string type)
+    {
+        var source = assembly == typeof(Behaviour).Assembly.GetName().Name ? typeof(Behaviour).Assembly : _assemblies.GetValueOrDefault(assembly);
+
+        // A generic type's name would name the assemblies of its arguments, which would then be loaded.
+        return type.IndexOfAny(['[', ',']) < 0 && source?.GetType(type, throwOnError: false) is { } found
+            ? found
+            : throw new InvalidDataException($"A template names {type} of {assembly}, which is not one of the game's types.");
+    }
 }
 
 /// <summary>No package holds the asset.</summary>

@@ -15,6 +15,7 @@ public static class TemplateFile
     }
 
     /// <param name="findType">Finds a behaviour's type by the names of its assembly and itself.</param>
+    /// <exception cref="InvalidDataException">It names a type that is not a behaviour that a template can hold.</exception>
     public static Node Read(byte[] bytes, Func<string, string, Type> findType)
     {
         var stored = AssetJson.Read<List<NodeData>>(bytes);
@@ -32,7 +33,7 @@ public static class TemplateFile
                 Scale = data.Scale,
             };
             foreach (var behaviour in data.Behaviours)
-                node.Add((Behaviour)Activator.CreateInstance(findType(behaviour.Assembly, behaviour.Type))!).Enabled = behaviour.Enabled;
+                node.Add(New(findType(behaviour.Assembly, behaviour.Type))).Enabled = behaviour.Enabled;
             if (data.Parent >= 0)
                 node.SetParent(nodes[data.Parent]);
             nodes.Add(node);
@@ -43,6 +44,13 @@ public static class TemplateFile
             Fill(behaviour, data, links);
         return nodes[0];
     }
+
+    /// <summary>A template may come from a package, so the type is checked before any of its code runs.</summary>
+    private static Behaviour New(Type type) =>
+        type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(Behaviour))
+            && type.GetConstructor(Type.EmptyTypes) is { IsPublic: true }
+            ? (Behaviour)Activator.CreateInstance(type)!
+            : throw new InvalidDataException($"A template names {type.FullName}, which is not a behaviour.");
 
     private static List<object> Linkable(List<Node> nodes) => [.. nodes, .. nodes.SelectMany(node => node.Behaviours)];
 

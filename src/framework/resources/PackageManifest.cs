@@ -9,6 +9,9 @@ public sealed record PackageManifest(string Version, IReadOnlyList<PackageEntry>
     public const string FileName = "manifest.json";
     public const string FilesFolder = "files";
 
+    /// <summary>Grows with each publication, so that an older one cannot be passed off as the current one. The shipped package has 0.</summary>
+    public long Sequence { get; init; }
+
     /// <summary>Reads a manifest that may come from anywhere. Whatever in it becomes part of a path or an address is checked.</summary>
     /// <exception cref="InvalidDataException">It is not a sound manifest.</exception>
     public static PackageManifest Parse(ReadOnlySpan<byte> json)
@@ -40,7 +43,7 @@ public sealed record PackageManifest(string Version, IReadOnlyList<PackageEntry>
 /// <summary>An asset of a package. Its file is named by its hash, so an address never becomes a path.</summary>
 public sealed record PackageEntry(string Address, long Size, string Sha256, IReadOnlyList<string> Tags)
 {
-    private const long LargestSize = 256 << 20;
+    private const long LargestSize = 256L << 20;
 
     public static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 

@@ -28,6 +28,9 @@ public sealed class ResourceStore
         Preloaded.Clear();
     }
 
+    /// <summary>A new tree from a template that came with the program, which no package can replace.</summary>
+    public Node NewFromBuiltIn(string template) => _library.Instantiate(AssetNames.Template(template), _builtIn);
+
     /// <summary>A file from the preload cache, or else from the packages.</summary>
     public byte[] Read(string address) => Preloaded.GetValueOrDefault(address) ?? _library.Read(address);
 }

@@ -19,6 +19,13 @@ public class Disk
         Flush(file, path);
     }
 
+    /// <summary>A new file, written in pieces. They are on the device only once the stream has been flushed to disk.</summary>
+    public virtual FileStream Create(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1 << 16);
+    }
+
     /// <summary>Replaces what is at <paramref name="to"/> in one step.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 

@@ -15,6 +15,9 @@ public abstract class Window : View
 
     public virtual string Template => GetType().Name;
 
+    /// <summary>Built from the program's own resources only, whatever a package holds under the same name.</summary>
+    public virtual bool IsBuiltIn => false;
+
     public virtual WindowLayer Layer => WindowLayer.UI;
 
     /// <summary>A full-screen window hides those below it.</summary>

@@ -28,7 +28,7 @@ public sealed class WindowStack
         }
 
         var window = (Window)Activator.CreateInstance(type)!;
-        var node = Assets.NewFromTemplate(window.Template);
+        var node = window.IsBuiltIn ? GameHost.Current.Resources.NewFromBuiltIn(window.Template) : Assets.NewFromTemplate(window.Template);
         node.Name = type.Name;
         Raise(window, node, arguments);
         Stage.Add(node, Root);

@@ -21,14 +21,18 @@ public abstract class ProcedureBase(Launcher launcher) : Procedure
 
     protected static void ShowStatus(string status) => UILoadMgr.Show(UIDefine.UILoadUpdate, status);
 
-    protected static void AskToRetry(string message, Action retry) =>
-        UILoadTip.ShowMessageBox(message, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Retry, retry, Runtime.Quit);
+    /// <summary>What follows a failure's name in its box, before the reason.</summary>
+    protected const string RetryReason = "点击确认重试 \n \n <color=#FF0000>原因";
 
-    /// <summary>Logs a failure, and shows it with its reason and the choice between retrying and quitting.</summary>
-    protected static void Fail(string what, string reason, Action retry)
+    /// <summary>Offers to retry; the alternative is to quit, unless another is given.</summary>
+    protected static void AskToRetry(string message, Action retry, Action? cancel = null) =>
+        UILoadTip.ShowMessageBox(message, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Retry, retry, cancel ?? Runtime.Quit);
+
+    /// <summary>Logs a failure, and shows it after <paramref name="text"/> with the choice between retrying and quitting or <paramref name="cancel"/>.</summary>
+    protected static void Fail(string text, string reason, Action retry, Action? cancel = null)
     {
         Log.Error(reason);
-        AskToRetry($"{what}点击确认重试 \n \n <color=#FF0000>原因{reason}</color>", retry);
+        AskToRetry($"{text}{reason}</color>", retry, cancel);
     }
 
     protected override void OnLeave()
@@ -48,8 +52,14 @@ public abstract class ProcedureBase(Launcher launcher) : Procedure
         return await work;
     }
 
-    /// <summary>Starts a routine. However it fails, the player gets a box and is never left waiting.</summary>
-    protected void Attempt(Func<Task> routine, string failure, Action retry)
+    /// <summary>
+    /// Leaves the update for the version that is installed, downloaded or shipped, which the package initialisation has found complete:
+    /// a site that is down or answers wrongly never keeps the player from it.
+    /// </summary>
+    protected void PlayInstalled() => Machine.Change<ProcedureInitResources>();
+
+    /// <summary>Starts a routine. However it fails, <paramref name="failed"/> is told why, so the player is never left waiting.</summary>
+    protected void Attempt(Func<Task> routine, Action<string> failed)
     {
         Guarded().Forget();
 
@@ -61,8 +71,11 @@ public abstract class ProcedureBase(Launcher launcher) : Procedure
             }
             catch (Exception error) when (error is not OperationCanceledException)
             {
-                Fail(failure, error.Message, retry);
+                failed(error.Message);
             }
         }
     }
+
+    /// <summary>Starts a routine whose failure is shown under <paramref name="failure"/>, with the choice between retrying and quitting.</summary>
+    protected void Attempt(Func<Task> routine, string failure, Action retry) => Attempt(routine, error => Fail(failure + RetryReason, error, retry));
 }

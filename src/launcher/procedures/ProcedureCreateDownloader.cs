@@ -8,18 +8,19 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
     private const int MaxTryCount = 3;
 
     private int _curTryCount;
+    private int _totalDownloadCount;
     private string _totalSizeMb = "";
 
     protected override void OnEnter()
     {
         Log.Info("创建补丁下载器");
         ShowStatus("创建补丁下载器...");
-        Attempt(CreateDownloader, "创建补丁下载器失败！", Machine.Change<ProcedureCreateDownloader>);
+        Attempt(CreateDownloader, Failed);
     }
 
     private async Task CreateDownloader()
     {
-        var counting = Task.Run(() => Launcher.Cache.Missing(Launcher.Update!));
+        var counting = Task.Run(() => Launcher.Cache.Missing(Launcher.Update!.Manifest));
         await Delay(0.5f);
         var downloader = Launcher.Downloader = new PatchDownloader(await Outside(counting), Launcher.Server, Launcher.Cache);
         if (downloader.TotalCount == 0)
@@ -29,12 +30,13 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
             return;
         }
 
-        Log.Info($"Found total {downloader.TotalCount} files that need download ！");
+        _totalDownloadCount = downloader.TotalCount;
+        Log.Info($"Found total {_totalDownloadCount} files that need download ！");
         _totalSizeMb = $"{Math.Max(downloader.TotalBytes / 1048576f, 0.1f):f1}";
         if (Game.Settings.UpdateDataEnabled)
             await RequestUpdateData();
         else
-            Offer($"Found update patch files, Total count {downloader.TotalCount} Total size {_totalSizeMb}MB", Runtime.Quit);
+            Offer($"Found update patch files, Total count {_totalDownloadCount} Total size {_totalSizeMb}MB", Runtime.Quit);
     }
 
     private async Task RequestUpdateData()
@@ -43,7 +45,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         {
             try
             {
-                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Left));
+                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Times.UpdateData, Left));
                 return;
             }
             catch (IOException error)
@@ -59,11 +61,12 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         Log.Warning("On RequestVersion");
         if (++_curTryCount > MaxTryCount)
         {
+            // The site's update data cannot be had: asking again is guarded as the first request was, and the version installed is at hand.
             AskToRetry(Texts.Label_Net_Error, () =>
             {
                 _curTryCount = 0;
-                RequestUpdateData().Forget();
-            });
+                Attempt(RequestUpdateData, Failed);
+            }, PlayInstalled);
             return false;
         }
 
@@ -107,6 +110,8 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
                 break;
         }
     }
+
+    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>);
 
     private void Offer(string message, Action declined) =>
         UILoadTip.ShowMessageBox(message, MessageShowType.TwoButton, Style_StartUpdate_Notice, StartDownFile, declined);

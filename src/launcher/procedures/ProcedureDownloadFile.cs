@@ -32,7 +32,7 @@ public sealed class ProcedureDownloadFile(Launcher launcher) : ProcedureBase(lau
         var message = $"Failed to download file : {fileName}";
         Log.Error($"{message} ({error})");
         UILoadTip.ShowMessageBox(
-            message, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Default, Machine.Change<ProcedureCreateDownloader>, Runtime.Quit);
+            message, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Default, Machine.Change<ProcedureCreateDownloader>, PlayInstalled);
     }
 
     private void OnDownloadProgressCallback(int totalDownloadCount, int currentDownloadCount, long totalDownloadBytes, long currentDownloadBytes)

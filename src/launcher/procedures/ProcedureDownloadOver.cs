@@ -26,7 +26,7 @@ public sealed class ProcedureDownloadOver(Launcher launcher) : ProcedureBase(lau
 
     private Task UseUpdate()
     {
-        Game.Resources.Use(Launcher.Cache.Open(Launcher.Update!));
+        Game.Resources.Use(Launcher.Cache.Open(Launcher.Update!.Manifest));
         Events.Send(UILoadUpdate.RefreshVersionEvent);
         _inForce = true;
         return Task.CompletedTask;

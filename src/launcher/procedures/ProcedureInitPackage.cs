@@ -6,12 +6,14 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
     private const string Failure = "资源初始化失败！";
 
     private bool _isRetry;
+    private bool _playInstalled;
 
     protected override void OnEnter()
     {
         if (_isRetry)
             ShowStatus("重新初始化资源中...");
         _isRetry = false;
+        _playInstalled = false;
         InitPackage().Forget();
     }
 
@@ -25,7 +27,8 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
                 Launcher.Server.FallbackHost = data.FallbackHostServerURL;
         }
 
-        var opening = Task.Run<AssetPackage>(PlayMode == PlayMode.HostServer ? Launcher.Cache.OpenLastComplete : Launcher.Cache.OpenShipped);
+        var (cache, key, updates) = (Launcher.Cache, Launcher.Logic.PublicKey, PlayMode == PlayMode.HostServer);
+        var opening = Task.Run(() => updates ? cache.OpenLastComplete(key) : cache.OpenShipped());
         await Delay(1);
         try
         {
@@ -34,7 +37,7 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
         catch (Exception error) when (error is not OperationCanceledException)
         {
             ShowStatus(Failure);
-            Fail(Failure, error.Message, Retry);
+            Fail("资源初始化失败！点击确认重试 \n \n <color=#FF0000>原因", error.Message, Retry);
             return;
         }
 
@@ -58,14 +61,17 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
             case PlayMode.HostServer:
                 ShowStatus("");
                 Log.Info("Updatable resource mode detected.");
-                Machine.Change<ProcedureUpdateVersion>();
+                if (_playInstalled)
+                    PlayInstalled();
+                else
+                    Machine.Change<ProcedureUpdateVersion>();
                 break;
             case PlayMode.Web:
                 Log.Info("WebPlayMode resource mode detected.");
                 Machine.Change<ProcedurePreload>();
                 break;
             default:
-                Fail(Failure, "UnKnow resource mode detected Please check???", Retry);
+                Fail(Failure + RetryReason, "UnKnow resource mode detected Please check???", Retry);
                 break;
         }
     }
@@ -76,6 +82,17 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
         _isRetry = Machine.Current == this;
         if (_isRetry)
             Machine.Change<ProcedureInitPackage>();
+    }
+
+    /// <summary>
+    /// The chain goes on while the box is open, so Cancel takes the version installed from wherever the update has come to. Before the
+    /// update, or in a mode without one, there is nothing to leave.
+    /// </summary>
+    private void PlayInstalledOnceOpen()
+    {
+        _playInstalled = true;
+        if (Machine.Current is ProcedureUpdateVersion or ProcedureUpdateManifest or ProcedureCreateDownloader or ProcedureDownloadFile)
+            PlayInstalled();
     }
 
     private async Task<UpdateData?> RequestUpdateData()
@@ -89,11 +106,11 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
 
         try
         {
-            return await UpdateData.Request(Game.Settings.UpdateDataUrl, Left);
+            return await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Times.UpdateData, Left);
         }
         catch (IOException error)
         {
-            AskToRetry("请求配置数据失败！点击确认重试", Retry);
+            AskToRetry("请求配置数据失败！点击确认重试", Retry, PlayInstalledOnceOpen);
             Log.Warning(error.Message);
             return null;
         }

@@ -9,6 +9,11 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
 {
     private static readonly AssemblyLoadContext OwnContext = AssemblyLoadContext.GetLoadContext(typeof(Launcher).Assembly)!;
 
+    /// <summary>The logic assemblies in the order in which they were loaded, as the entry gets them.</summary>
+    private readonly List<Assembly> m_HotfixAssemblys = [];
+
+    private Assembly? m_MainLogicAssembly;
+
     public override bool UseNativeDialog => true;
 
     public static bool NeedLoadDll => PlayMode != PlayMode.Editor;
@@ -16,18 +21,14 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
     protected override void OnEnter()
     {
         Log.Debug("Loading the logic assemblies");
+        m_HotfixAssemblys.Clear();
+        m_MainLogicAssembly = null;
         Attempt(LoadAndEnter, "游戏启动失败！", Launcher.Run);
     }
 
-    /// <summary>The logic assemblies that are in the process already, by their file names.</summary>
-    private static Dictionary<string, Assembly> AlreadyLoaded() => OwnContext.Assemblies
-        .Select(assembly => (File: assembly.GetName().Name + ".dll", Assembly: assembly))
-        .Where(loaded => LogicSettings.LogicAssemblies.Contains(loaded.File))
-        .ToDictionary();
-
-    private static MethodInfo FindEntrance(Dictionary<string, Assembly> assemblies)
+    private static MethodInfo FindEntrance(Assembly? logic)
     {
-        var main = assemblies.GetValueOrDefault(LogicSettings.MainLogicFile) ?? throw Fatal("Main logic assembly missing.");
+        var main = logic ?? throw Fatal("Main logic assembly missing.");
         var app = Array.Find(main.GetExportedTypes(), type => type.Name == "GameApp") ?? throw Fatal("Main logic type 'GameApp' missing.");
         return app.GetMethod("Entrance", BindingFlags.Public | BindingFlags.Static) ?? throw Fatal("Main logic entry method 'Entrance' missing.");
     }
@@ -43,10 +44,36 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
         if (Launcher.Logic.HotUpdate)
             await Task.WhenAll(LogicSettings.MetadataAssemblies.Select(LoadMetadataAsset));
 
+        if (!(NeedLoadDll && Launcher.Logic.HotUpdate))
+            m_MainLogicAssembly = GetMainLogicAssembly();
+
         // A program that was not linked with the logic has only the package to take it from, whatever the mode.
-        var assemblies = !(NeedLoadDll && Launcher.Logic.HotUpdate) && AlreadyLoaded() is { Count: > 0 } linked ? linked : await LoadLogic();
+        if (m_MainLogicAssembly is null)
+        {
+            m_HotfixAssemblys.Clear();
+            await LoadLogic();
+        }
+
         await Wait.Frame().Unless(Left);
-        AllAssemblyLoadComplete(assemblies);
+        AllAssemblyLoadComplete();
+    }
+
+    /// <summary>Collects the logic assemblies that are in the process already, and returns the main one.</summary>
+    private Assembly? GetMainLogicAssembly()
+    {
+        Assembly? main = null;
+        foreach (var assembly in OwnContext.Assemblies)
+        {
+            var file = assembly.GetName().Name + ".dll";
+            if (LogicSettings.LogicAssemblies.Contains(file))
+                m_HotfixAssemblys.Add(assembly);
+            if (file == LogicSettings.MainLogicFile)
+                main = assembly;
+            if (main is not null && m_HotfixAssemblys.Count == LogicSettings.LogicAssemblies.Count)
+                break;
+        }
+
+        return main;
     }
 
     private async Task LoadMetadataAsset(string name)
@@ -57,20 +84,20 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
         Log.Warning($"Supplementary metadata {name}, mode superset: accepted");
     }
 
-    private async Task<Dictionary<string, Assembly>> LoadLogic()
+    private async Task LoadLogic()
     {
         // A context takes each name only once, so every attempt gets its own.
         var context = new AssemblyLoadContext("Logic", OwnContext.IsCollectible);
-        var assemblies = new Dictionary<string, Assembly>();
         foreach (var name in LogicSettings.LogicAssemblies)
         {
             Log.Debug($"LoadAsset: [ {name} ]");
-            assemblies[name] = await LoadVerified(name, code => context.LoadFromStream(new MemoryStream(code)));
+            var assembly = await LoadVerified(name, code => context.LoadFromStream(new MemoryStream(code)));
             Log.Debug($"LoadAssetSuccess, assetName: [ {name} ]");
-            Log.Debug($"Assembly [ {assemblies[name].GetName().Name} ] loaded");
+            if (name == LogicSettings.MainLogicFile)
+                m_MainLogicAssembly = assembly;
+            m_HotfixAssemblys.Add(assembly);
+            Log.Debug($"Assembly [ {assembly.GetName().Name} ] loaded");
         }
-
-        return assemblies;
     }
 
     /// <summary>Hands the code of an asset to <paramref name="load"/> only if its signature holds. A bad download is discarded.</summary>
@@ -79,7 +106,7 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
         var package = Game.Resources.Package!;
         try
         {
-            return await Outside(Task.Run(() => load(CodeSignature.Verify(name, package.Read(name), Launcher.Logic.PublicKey))));
+            return await Outside(Task.Run(() => load(PublisherSignature.Verify(name, package.Read(name), Launcher.Logic.PublicKey))));
         }
         catch (Exception error) when (error is IOException or CryptographicException or BadImageFormatException)
         {
@@ -89,14 +116,14 @@ public sealed class ProcedureLoadAssembly(Launcher launcher) : ProcedureBase(lau
         }
     }
 
-    private void AllAssemblyLoadComplete(Dictionary<string, Assembly> assemblies)
+    private void AllAssemblyLoadComplete()
     {
-        var entrance = FindEntrance(assemblies);
-        foreach (var assembly in assemblies.Values)
+        var entrance = FindEntrance(m_MainLogicAssembly);
+        foreach (var assembly in m_HotfixAssemblys)
             Runtime.Current.Assets.UseBehavioursOf(assembly);
 
         Machine.Change<ProcedureStartGame>();
-        object[] arguments = [assemblies.Values.ToList()];
+        object[] arguments = [m_HotfixAssemblys];
         entrance.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [arguments], null);
         Launcher.OnLogicStarted();
     }

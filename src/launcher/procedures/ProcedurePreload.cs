@@ -69,8 +69,13 @@ public sealed class ProcedurePreload(Launcher launcher) : ProcedureBase(launcher
     private async Task LoadConfig(AssetPackage package, string configName)
     {
         _loadedFlag.Add(configName, false);
-        Game.Resources.Preloaded[configName] = await Outside(Task.Run(() => package.Read(configName)));
-        _loadedFlag[configName] = true;
-        Log.Info($"Load config '{configName}' OK.");
+        OnLoadSuccess(configName, await Outside(Task.Run(() => package.Read(configName))));
+    }
+
+    private void OnLoadSuccess(string address, byte[] asset)
+    {
+        _loadedFlag[address] = true;
+        Game.Resources.Preloaded[address] = asset;
+        Log.Info($"Load config '{address}' OK.");
     }
 }

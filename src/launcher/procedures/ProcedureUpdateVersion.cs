@@ -18,11 +18,10 @@ public sealed class ProcedureUpdateVersion(Launcher launcher) : ProcedureBase(la
         Log.Warning("The device is not connected to the network");
         ShowStatus(Texts.Label_Net_UnReachable);
         UILoadTip.ShowMessageBox(
-            Texts.Label_Net_UnReachable, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Retry,
-            Request, Machine.Change<ProcedureInitResources>);
+            Texts.Label_Net_UnReachable, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Retry, Request, PlayInstalled);
     }
 
-    private void Request() => Attempt(GetStaticVersion, "用户尝试更新静态版本失败！", Machine.Change<ProcedureUpdateVersion>);
+    private void Request() => Attempt(GetStaticVersion, OnGetStaticVersionError);
 
     private async Task GetStaticVersion()
     {
@@ -31,4 +30,8 @@ public sealed class ProcedureUpdateVersion(Launcher launcher) : ProcedureBase(la
         Log.Debug($"Updated package Version : from {Game.Resources.Package!.Manifest.Version} to {Launcher.PackageVersion}");
         Machine.Change<ProcedureUpdateManifest>();
     }
+
+    /// <summary>A site that cannot be reached, or answers wrongly, leaves the choice between asking again and the version installed.</summary>
+    private void OnGetStaticVersionError(string error) =>
+        Fail("用户尝试更新静态版本失败！点击确认重试 \n \n <color=#FF0000>原因", error, Machine.Change<ProcedureUpdateVersion>, PlayInstalled);
 }

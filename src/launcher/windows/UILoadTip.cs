@@ -21,6 +21,9 @@ public sealed class UILoadTip : Window
 
     public override string Template => Location;
 
+    /// <summary>A patch cannot replace it: it is needed before any package is ready, and to tell of a package that fails.</summary>
+    public override bool IsBuiltIn => true;
+
     public Action? OnOk { get; private set; }
 
     public Action? OnCancel { get; private set; }
@@ -42,9 +45,9 @@ public sealed class UILoadTip : Window
         m_textInfo = Child<Text>("BgImage/m_textInfo");
         m_btnIgnore = Child<Button>("BgImage/Group/m_btnIgnore");
         m_btnUpdate = Child<Button>("BgImage/Group/m_btnUpdate");
-        m_btnPackage.Clicked.Add(() => Answer(OnOk));
-        m_btnIgnore.Clicked.Add(() => Answer(OnCancel));
-        m_btnUpdate.Clicked.Add(() => Answer(OnOk));
+        m_btnPackage.Clicked.Add(OnClickPackageBtn);
+        m_btnIgnore.Clicked.Add(OnClickIgnoreBtn);
+        m_btnUpdate.Clicked.Add(OnClickUpdateBtn);
     }
 
     protected override void OnRefresh()
@@ -54,6 +57,12 @@ public sealed class UILoadTip : Window
         m_btnPackage.Node.Active = ShowType >= MessageShowType.ThreeButton;
         m_textInfo.Value = Arguments is [{ } message] ? $"{message}" : "";
     }
+
+    private void OnClickUpdateBtn() => Answer(OnOk);
+
+    private void OnClickPackageBtn() => Answer(OnOk);
+
+    private void OnClickIgnoreBtn() => Answer(OnCancel);
 
     private void Answer(Action? action)
     {

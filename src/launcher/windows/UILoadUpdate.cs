@@ -15,6 +15,9 @@ public class UILoadUpdate : Window
 
     public override string Template => Location;
 
+    /// <summary>A patch cannot replace it: it is needed before any package is ready, and to tell of a package that fails.</summary>
+    public override bool IsBuiltIn => true;
+
     public override bool IsFullScreen => true;
 
     private static LoadUpdateLogic Logic => LoadUpdateLogic.Instance;

@@ -40,7 +40,7 @@ public sealed class DownloadTests : LauncherTest
         using var game = Launch(Site.Arguments);
         game.AnswerMessage(ok: true);
         Assert.Equal("Failed to download file : note", game.WaitForMessage());
-        Assert.False(Directory.Exists(Path.Combine(DataFolder, "patches")));
+        Assert.DoesNotContain(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories), file => file.Contains("patches"));
 
         // What follows the declared size is cut off.
         Site.Put(NoteFile, [.. Note, .. new byte[1 << 20]]);
@@ -51,15 +51,31 @@ public sealed class DownloadTests : LauncherTest
     }
 
     [GameFact]
-    public void TheFallbackHostDeliversWhatTheFirstLacksOrSpoils()
+    public void TheFallbackHostDeliversWhatTheFirstSpoilsAndIsAskedFirstFromThenOn()
     {
         using var fallback = new TestPatchSite();
         fallback.Publish("two", ("note", Note));
+        Site.Publish("two", ("note", Note));
         Site.Put(NoteFile, new byte[Note.Length]);
         using var game = Launch([.. Site.Arguments, $"--Packages:FallbackHostServer={fallback.Address}"]);
         game.AnswerMessage(ok: true);
         Assert.Equal("two", Started(game));
-        Assert.Equal(Site.Requests, fallback.Requests);
+        Assert.Equal([PatchSite.VersionFile, PatchSite.ManifestFile("two"), NoteFile], Site.Requests);
+        Assert.Equal([NoteFile], fallback.Requests);
+    }
+
+    [GameFact]
+    public void OnceTheFallbackHostHasAnsweredASilentFirstHostIsNotWaitedForAgain()
+    {
+        using var fallback = new TestPatchSite();
+        fallback.Publish("two", ("note", Note));
+        Site.Silent = true;
+        var times = new PatchTimes { Version = TimeSpan.FromSeconds(1), Manifest = TimeSpan.FromSeconds(1), FileSilence = TimeSpan.FromSeconds(1) };
+        using var game = Launch([.. Site.Arguments, $"--Packages:FallbackHostServer={fallback.Address}"], new GameOptions { PatchTimes = times });
+        game.AnswerMessage(ok: true);
+        Assert.Equal("two", Started(game));
+        Assert.Equal([PatchSite.VersionFile], Site.Requests);
+        Assert.Equal([PatchSite.VersionFile, PatchSite.ManifestFile("two"), NoteFile], fallback.Requests);
     }
 
     [GameTheory]
@@ -69,13 +85,14 @@ public sealed class DownloadTests : LauncherTest
     public void NamesThatClimbOutOrLeadNowhereAreRefused(string version, string? hash, string message)
     {
         Site.Put(PatchSite.VersionFile, Encoding.UTF8.GetBytes(version));
-        Site.Put(PatchSite.ManifestFile("two"), AssetJson.Write(new PackageManifest("two", [new("note", 1, hash?.PadRight(64, 'a') ?? "", [])])));
+        var manifest = new PackageManifest("two", [new("note", 1, hash?.PadRight(64, 'a') ?? "", [])]);
+        Site.Put(PatchSite.ManifestFile("two"), SignedManifest.Sign(manifest, Site.Key).Bytes);
         using var game = Launch(Site.Arguments);
         Assert.Contains(message, game.WaitForMessage());
         Assert.Empty(AssetRequests);
 
         game.AnswerMessage(ok: false);
-        Assert.True(game.Host.Runtime.QuitRequested);
+        Assert.Equal(ShippedVersion, Started(game));
     }
 
     [GameFact]
@@ -116,6 +133,32 @@ public sealed class DownloadTests : LauncherTest
 
         Assert.Equal("two", VersionWithoutNetwork());
         Install("three");
+    }
+
+    [GameFact]
+    public void OnceAnUpdateIsKeptTheCacheHoldsOnlyTheFilesThatItsManifestNames()
+    {
+        Install("two");
+        var files = Path.Combine(DataFolder, "patches", "files");
+        File.WriteAllText(Path.Combine(files, $"{new string('0', 64)}.part"), "half");
+        Install("three");
+        Assert.Equal([PackageEntry.HashOf("three"u8)], Directory.GetFiles(files).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void PublishingAgainAddsOnlyWhatTheSiteLacksAndSignsAHigherSequence()
+    {
+        var entries = TestPatchSite.Shipped.Manifest.Entries;
+        var (kept, damaged) = (Path.Combine(Site.Folder, PatchSite.AssetFile(entries[0])), Path.Combine(Site.Folder, PatchSite.AssetFile(entries[1])));
+        var first = PatchSite.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
+        File.SetLastWriteTimeUtc(kept, DateTime.UnixEpoch);
+        File.WriteAllText(damaged, "damaged");
+
+        var second = PatchSite.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch.AddSeconds(1));
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(kept));
+        Assert.Equal(entries[1].Sha256, PackageEntry.HashOf(File.ReadAllBytes(damaged)));
+        var served = File.ReadAllBytes(Path.Combine(Site.Folder, PatchSite.ManifestFile(ShippedVersion)));
+        Assert.Equal((1, 2, 2), (first.Manifest.Sequence, second.Manifest.Sequence, SignedManifest.Read(served, File.ReadAllText(Repository.PublicKeyFile)).Manifest.Sequence));
     }
 
     [GameFact]

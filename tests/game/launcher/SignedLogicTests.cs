@@ -19,6 +19,7 @@ public sealed class SignedLogicTests : LauncherTest
     {
         var code = CodeOf(Logic);
         Encoding.Unicode.GetBytes("OnEnter Patched").CopyTo(code, code.AsSpan().IndexOf(Encoding.Unicode.GetBytes("OnEnter GameApp")));
+        Site.Key = _otherKey;
         Site.Publish("two", Signed(Logic, code), Signed(Metadata, CodeOf(Metadata)));
         using var game = Launch(Site.Arguments, TrustingTheOtherKey);
         game.AnswerMessage(ok: true);
@@ -62,6 +63,7 @@ public sealed class SignedLogicTests : LauncherTest
     [InlineData(true, "'GameApp' missing")]
     public void SignedBytesThatAreNotTheLogicEndInABox(bool isAssembly, string reason)
     {
+        Site.Key = _otherKey;
         Site.Publish("two", Signed(Logic, isAssembly ? CodeOf(Metadata) : new byte[999]), Signed(Metadata, CodeOf(Metadata)));
         using var game = Launch(Site.Arguments, TrustingTheOtherKey);
         game.AnswerMessage(ok: true);
@@ -85,7 +87,7 @@ public sealed class SignedLogicTests : LauncherTest
     }
 
     private static byte[] CodeOf(string name) =>
-        CodeSignature.Verify(name, TestPatchSite.Shipped.Read(name), File.ReadAllText(Repository.PublicKeyFile));
+        PublisherSignature.Verify(name, TestPatchSite.Shipped.Read(name), File.ReadAllText(Repository.PublicKeyFile));
 
-    private (string Name, byte[]? Bytes) Signed(string name, byte[] code) => (name, CodeSignature.Sign(name, code, _otherKey));
+    private (string Name, byte[]? Bytes) Signed(string name, byte[] code) => (name, PublisherSignature.Sign(name, code, _otherKey));
 }

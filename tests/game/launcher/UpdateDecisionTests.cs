@@ -61,6 +61,19 @@ public sealed class UpdateDecisionTests : LauncherTest
     }
 
     [GameFact]
+    public void AskingAgainFromTheNetworkErrorBoxEndsInABoxWhateverFails()
+    {
+        Site.Put(PatchSite.UpdateDataFile, "<html>"u8.ToArray());
+        using var game = Launch(Site.ArgumentsWithUpdateData);
+        game.RunUntil(() => game.WaitForMessage() == "网络异常，请重试");
+
+        Site.Announce(ResourceUpdate, UpdateStyle.Optional, UpdateNotice.Notice);
+        LoadText.Instance.InitConfigData("""{"Label_Load_Notice":"{1}"}"""u8.ToArray());
+        game.AnswerMessage(ok: true);
+        Assert.StartsWith("创建补丁下载器失败！点击确认重试", game.WaitForMessage());
+    }
+
+    [GameFact]
     public void UpdateDataThatIsSwitchedOnWithoutAnAddressEndsInABoxThatQuits()
     {
         using var game = Launch([.. Site.Arguments, "--Packages:UpdateDataEnabled=true"]);

@@ -21,6 +21,17 @@ public sealed class FailingDisk : Disk
 
     private int FailsAfter { get; set; } = int.MaxValue;
 
+    /// <summary>A file that fails is made, but nothing reaches it.</summary>
+    public override FileStream Create(string path)
+    {
+        var fails = Interlocked.Increment(ref _changes) > FailsAfter;
+        var file = base.Create(path);
+        if (!fails)
+            return file;
+        file.Dispose();
+        throw Failure();
+    }
+
     public override void Rename(string from, string to)
     {
         if (Interlocked.Increment(ref _changes) > FailsAfter)

@@ -1,17 +1,23 @@
+using System.Security.Cryptography;
+
 namespace Kestovan.Framework;
 
 /// <summary>
-/// The downloaded files, on top of the package that came with the program, and the manifest of the last version that was complete.
-/// A file is named by its hash and never changes, so fetching a new version cannot spoil an old one.
+/// The downloaded files, on top of the package that came with the program, and the signed manifest of the last version that was
+/// complete. A file is named by its hash and never changes, so fetching a new version cannot spoil an old one.
 /// </summary>
 public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 {
+    private const string KeptEnding = ".json";
+
     private string DownloadedFiles => Path.Combine(folder, PackageManifest.FilesFolder);
 
     private string ShippedFiles => Path.Combine(shippedFolder, PackageManifest.FilesFolder);
 
+    private PackageManifest Shipped => AssetPackage.Open(shippedFolder).Manifest;
+
     /// <summary>Named after the shipped version, so that a patch of an earlier program is not laid over a later one.</summary>
-    private string KeptManifest => Path.Combine(folder, $"over-{AssetPackage.Open(shippedFolder).Manifest.Version}.json");
+    private string KeptManifest => Path.Combine(folder, $"over-{Shipped.Version}{KeptEnding}");
 
     public static PatchCache Of(GameHost game) =>
         new(Path.Combine(game.Settings.DataFolder, "patches"), game.Resources.ShippedFolder, game.Surroundings.Disk);
@@ -23,21 +29,15 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
         return missing is null ? package : throw new MissingAssetException(missing.Address);
     }
 
-    /// <summary>The version last kept if all of it is still sound, or else the shipped one.</summary>
-    public AssetPackage OpenLastComplete()
-    {
-        try
-        {
-            if (File.Exists(KeptManifest) && PackageManifest.Parse(disk.Read(KeptManifest)) is var kept && Missing(kept) is [])
-                return Open(kept);
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The downloaded version cannot be used: {error.Message}");
-        }
+    /// <summary>The version last kept if all of it is still sound and its manifest is the publisher's, or else the shipped one.</summary>
+    public AssetPackage OpenLastComplete(string publicKey) =>
+        ReadKept(publicKey) is { } kept && Missing(kept) is [] ? Open(kept) : OpenShipped();
 
-        return OpenShipped();
-    }
+    /// <summary>
+    /// The sequence of the version installed: the one last kept, even if some of its files have been lost since, or else the shipped
+    /// one. A manifest below it would take the player back.
+    /// </summary>
+    public long InstalledSequence(string publicKey) => Math.Max(ReadKept(publicKey)?.Sequence ?? 0, Shipped.Sequence);
 
     public AssetPackage Open(PackageManifest manifest) => new(manifest, DownloadedFiles, ShippedFiles);
 
@@ -45,7 +45,8 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
     public List<PackageEntry> Missing(PackageManifest manifest) =>
         [.. manifest.Entries.DistinctBy(entry => entry.Sha256).Where(entry => !IsDownloaded(entry) && !IsShipped(entry))];
 
-    public void Add(PackageEntry entry, byte[] bytes) => disk.Replace(PathOf(entry), bytes);
+    /// <summary>Takes a file as it arrives. It is in the cache only once it is whole and sound.</summary>
+    public IncomingFile Receive(PackageEntry entry) => new(entry, PathOf(entry), disk);
 
     public void Discard(PackageEntry entry)
     {
@@ -54,7 +55,24 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
     }
 
     /// <summary>Makes a complete version the one that later starts begin with.</summary>
-    public void Keep(PackageManifest manifest) => disk.Replace(KeptManifest, AssetJson.Write(manifest));
+    public void Keep(SignedManifest manifest) => disk.Replace(KeptManifest, manifest.Bytes);
+
+    /// <summary>
+    /// Deletes the downloaded files that no kept manifest names, and whatever was left half written. Only for when an update is
+    /// complete and kept, so that the files of the version in force are never among them.
+    /// </summary>
+    public void RemoveUnused(string publicKey)
+    {
+        var named = Directory.CreateDirectory(folder).GetFiles($"over-*{KeptEnding}")
+            .Select(file => Read(file.FullName, publicKey))
+            .OfType<PackageManifest>()
+            .SelectMany(manifest => manifest.Entries.Select(entry => entry.Sha256))
+            .ToHashSet();
+        var unused = Directory.CreateDirectory(DownloadedFiles).GetFiles().Where(file => !named.Contains(file.Name))
+            .Concat(new DirectoryInfo(folder).GetFiles($"*{IncomingFile.PartEnding}"));
+        foreach (var file in unused)
+            file.Delete();
+    }
 
     public void ClearAllBut(PackageManifest manifest)
     {
@@ -69,17 +87,39 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
             Directory.Delete(folder, recursive: true);
     }
 
+    private PackageManifest? ReadKept(string publicKey) => File.Exists(KeptManifest) ? Read(KeptManifest, publicKey) : null;
+
+    private PackageManifest? Read(string file, string publicKey)
+    {
+        try
+        {
+            return SignedManifest.Read(disk.Read(file), publicKey).Manifest;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The downloaded version cannot be used: {error.Message}");
+            return null;
+        }
+    }
+
     private string PathOf(PackageEntry entry) => Path.Combine(DownloadedFiles, entry.Sha256);
 
     private bool IsShipped(PackageEntry entry) =>
         new FileInfo(Path.Combine(ShippedFiles, entry.Sha256)) is { Exists: true } file && file.Length == entry.Size;
 
+    /// <summary>Reads the file in pieces, so that a large one is never held whole.</summary>
     private bool IsDownloaded(PackageEntry entry)
     {
-        if (!File.Exists(PathOf(entry)))
+        var file = new FileInfo(PathOf(entry));
+        if (!file.Exists)
             return false;
-        if (PackageEntry.HashOf(disk.Read(PathOf(entry))) == entry.Sha256)
-            return true;
+        if (file.Length == entry.Size)
+        {
+            using var stream = file.OpenRead();
+            if (Convert.ToHexStringLower(SHA256.HashData(stream)) == entry.Sha256)
+                return true;
+        }
+
         Discard(entry);
         return false;
     }

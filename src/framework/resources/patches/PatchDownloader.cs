@@ -3,7 +3,10 @@ namespace Kestovan.Framework;
 /// <summary>Tells how far a download has come.</summary>
 public delegate void DownloadProgress(int totalCount, int doneCount, long totalBytes, long doneBytes);
 
-/// <summary>Fetches files into the cache, a few at a time, and reports on the main thread. The first file that fails ends it.</summary>
+/// <summary>
+/// Fetches files into the cache, a few at a time and each straight to disk, and reports on the main thread. The first file that fails
+/// ends it.
+/// </summary>
 public sealed class PatchDownloader(IReadOnlyList<PackageEntry> files, PatchServer server, PatchCache cache)
 {
     private const int AtOnce = 4;
@@ -64,7 +67,7 @@ public sealed class PatchDownloader(IReadOnlyList<PackageEntry> files, PatchServ
         try
         {
             // The last byte counts only once the file is in place, so that a full bar means a complete download.
-            cache.Add(file, await server.GetFile(file, size => _arrived[index] = Math.Min(size, file.Size - 1), stop));
+            await server.GetFile(file, cache, size => _arrived[index] = Math.Min(size, file.Size - 1), stop);
             Interlocked.Increment(ref _doneCount);
             _arrived[index] = file.Size;
         }

@@ -2,58 +2,84 @@ using System.Text;
 
 namespace Kestovan.Framework;
 
-/// <summary>A patch site on the web. What its host fails to deliver, or delivers unsound, is asked of the fallback host.</summary>
-public sealed class PatchServer(string host, string fallbackHost)
+/// <summary>
+/// A patch site on the web, whose manifests the publisher signs. What its host fails to deliver, or delivers unsound, is asked of the
+/// fallback host; once the fallback has answered, it is asked first for the rest of the run.
+/// </summary>
+public sealed class PatchServer(string host, string fallbackHost, string publicKey, PatchTimes times)
 {
     private const int LargestVersion = 256;
     private const int LargestManifest = 16 << 20;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public string Host { get; set; } = host;
+    private volatile bool _fallbackFirst;
 
-    public string FallbackHost { get; set; } = fallbackHost;
+    public string Host
+    {
+        get;
+        set => (field, _fallbackFirst) = (value, false);
+    } = host;
+
+    public string FallbackHost
+    {
+        get;
+        set => (field, _fallbackFirst) = (value, false);
+    } = fallbackHost;
 
     public bool IsOnThisMachine => Uri.TryCreate(Host, UriKind.Absolute, out var address) && address.IsLoopback;
 
     public Task<string> GetVersion(CancellationToken stop) => FromEitherHost(PatchSite.VersionFile, async address =>
-        PackageManifest.CheckVersion(Encoding.UTF8.GetString(await Web.Get(address, LargestVersion, Patience, stop)).Trim()));
+        PackageManifest.CheckVersion(Encoding.UTF8.GetString(await Web.Get(address, LargestVersion, times.Version, stop)).Trim()));
 
-    public Task<PackageManifest> GetManifest(string version, CancellationToken stop) =>
+    /// <summary>The manifest of a version, if the publisher signed it and it is not older than <paramref name="installedSequence"/>.</summary>
+    public Task<SignedManifest> GetManifest(string version, long installedSequence, CancellationToken stop) =>
         FromEitherHost(PatchSite.ManifestFile(version), async address =>
         {
-            var manifest = PackageManifest.Parse(await Web.Get(address, LargestManifest, Patience, stop));
-            return manifest.Version == version ? manifest : throw new InvalidDataException("The manifest is that of another version.");
+            var signed = SignedManifest.Read(await Web.Get(address, LargestManifest, times.Manifest, stop), publicKey);
+            if (signed.Manifest.Version != version)
+                throw new InvalidDataException("The manifest is that of another version.");
+            if (signed.Manifest.Sequence < installedSequence)
+                throw new InvalidDataException(
+                    $"The manifest was published before the version installed ({signed.Manifest.Sequence} < {installedSequence}).");
+            return signed;
         });
 
+    /// <summary>Fetches a file into the cache as it arrives.</summary>
     /// <param name="arrived">Told, on a worker thread, how many of the file's bytes are here so far.</param>
-    public Task<byte[]> GetFile(PackageEntry entry, Action<long> arrived, CancellationToken stop) =>
+    public Task<bool> GetFile(PackageEntry entry, PatchCache cache, Action<long> arrived, CancellationToken stop) =>
         FromEitherHost(PatchSite.AssetFile(entry), async address =>
         {
             var size = 0L;
-            var bytes = await Web.Get(address, entry.Size, Patience, stop, count => arrived(size += count));
-            return entry.Matches(bytes) ? bytes : throw new InvalidDataException("The file does not match its size and hash.");
+            using var file = cache.Receive(entry);
+            await Web.Download(address, entry.Size, times.FileSilence, times.FileFloor, (piece, count) =>
+            {
+                file.Write(piece, count);
+                arrived(size += count);
+            }, stop);
+            file.PutInPlace();
+            return true;
         });
 
     /// <summary>Runs on a worker thread, and throws an <see cref="IOException"/> with the first host's reason when both fail.</summary>
-    private Task<T> FromEitherHost<T>(string file, Func<string, Task<T>> get)
+    private Task<T> FromEitherHost<T>(string file, Func<string, Task<T>> get) => Task.Run(async () =>
     {
         var hosts = new[] { Host, FallbackHost }.Where(address => address != "").Distinct().ToList();
-        return Task.Run(async () =>
+        if (_fallbackFirst)
+            hosts.Reverse();
+        Exception? failure = null;
+        foreach (var address in hosts)
         {
-            Exception? failure = null;
-            foreach (var address in hosts)
+            try
             {
-                try
-                {
-                    return await get($"{address.TrimEnd('/')}/{file}");
-                }
-                catch (Exception error) when (error is IOException or InvalidDataException)
-                {
-                    failure ??= error;
-                }
+                var answer = await get($"{address.TrimEnd('/')}/{file}");
+                _fallbackFirst = address != Host;
+                return answer;
             }
+            catch (Exception error) when (error is IOException or InvalidDataException)
+            {
+                failure ??= error;
+            }
+        }
 
-            throw new IOException(failure?.Message ?? "Packages:HostServer is not set.", failure);
-        });
-    }
+        throw new IOException(failure?.Message ?? "Packages:HostServer is not set.", failure);
+    });
 }

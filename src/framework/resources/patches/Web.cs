@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kestovan.Framework;
 
 /// <summary>Fetches static files. Every way in which that can fail is an <see cref="IOException"/> with a short reason.</summary>
@@ -5,34 +7,61 @@ public static class Web
 {
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>The body at an address, cut off after <paramref name="limit"/> bytes.</summary>
-    /// <param name="patience">How long the server may stay silent.</param>
-    /// <param name="received">Told the size of each piece that arrives, on a worker thread.</param>
-    public static async Task<byte[]> Get(string address, long limit, TimeSpan patience, CancellationToken stop, Action<int>? received = null)
+    /// <summary>A small body, which must arrive whole within <paramref name="deadline"/>. It is cut off after <paramref name="limit"/> bytes.</summary>
+    public static async Task<byte[]> Get(string address, int limit, TimeSpan deadline, CancellationToken stop)
+    {
+        using var body = new MemoryStream();
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        timer.CancelAfter(deadline);
+        await Fetch(address, limit, timer.Token, (piece, count) => body.Write(piece, 0, count), _ => { }, stop,
+            () => $"No complete answer within {deadline.TotalSeconds} seconds.").ConfigureAwait(false);
+        return body.ToArray();
+    }
+
+    /// <summary>
+    /// Hands a body, which may be large, to <paramref name="take"/> piece by piece as it arrives, on a worker thread. It fails when
+    /// nothing arrives for <paramref name="silence"/>, or, once that long has passed, when it comes slower than <paramref name="floor"/>
+    /// bytes a second on average.
+    /// </summary>
+    public static async Task Download(
+        string address, long limit, TimeSpan silence, long floor, Action<byte[], int> take, CancellationToken stop)
+    {
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        timer.CancelAfter(silence);
+        var start = Stopwatch.GetTimestamp();
+        await Fetch(address, limit, timer.Token, take, Arrived, stop, () => $"Nothing arrived for {silence.TotalSeconds} seconds.")
+            .ConfigureAwait(false);
+
+        void Arrived(long total)
+        {
+            var elapsed = Stopwatch.GetElapsedTime(start);
+            if (elapsed > silence && total < floor * elapsed.TotalSeconds)
+                throw new IOException($"It came at less than {ByteSize.Text(floor)} a second.");
+            timer.CancelAfter(silence);
+        }
+    }
+
+    private static async Task Fetch(
+        string address, long limit, CancellationToken timer, Action<byte[], int> take, Action<long> arrived, CancellationToken stop,
+        Func<string> timedOut)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             throw new IOException("The address is not an http or https one.");
 
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(stop);
-        silence.CancelAfter(patience);
         try
         {
-            using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, silence.Token).ConfigureAwait(false);
-            var source = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false);
-            using var body = new MemoryStream();
-            var piece = new byte[Math.Min(limit, 1 << 16)];
-            while (body.Length < limit)
+            using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timer).ConfigureAwait(false);
+            await using var source = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(timer).ConfigureAwait(false);
+            var piece = new byte[Math.Clamp(limit, 1, 1 << 16)];
+            for (var total = 0L; total < limit;)
             {
-                var room = piece.AsMemory(0, (int)Math.Min(piece.Length, limit - body.Length));
-                var count = await source.ReadAsync(room, silence.Token).ConfigureAwait(false);
+                var count = await source.ReadAsync(piece.AsMemory(0, (int)Math.Min(piece.Length, limit - total)), timer).ConfigureAwait(false);
                 if (count == 0)
                     break;
-                body.Write(piece, 0, count);
-                received?.Invoke(count);
-                silence.CancelAfter(patience);
+                total += count;
+                take(piece, count);
+                arrived(total);
             }
-
-            return body.ToArray();
         }
         catch (HttpRequestException error)
         {
@@ -40,7 +69,7 @@ public static class Web
         }
         catch (OperationCanceledException error) when (!stop.IsCancellationRequested)
         {
-            throw new IOException($"No answer within {patience.TotalSeconds} seconds.", error);
+            throw new IOException(timedOut(), error);
         }
     }
 }

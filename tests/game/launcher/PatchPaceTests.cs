@@ -1,0 +1,65 @@
+using System.Text;
+using GameMain;
+
+namespace Kestovan.Tests;
+
+/// <summary>A site that is slow, silent or down ends in a box within its time, and never keeps the player from the version installed.</summary>
+public sealed class PatchPaceTests : LauncherTest
+{
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+
+    private static readonly GameOptions Impatient = new()
+    {
+        PatchTimes = new PatchTimes { UpdateData = Second, Version = Second, Manifest = Second, FileSilence = Second },
+    };
+
+    [GameTheory]
+    [InlineData("version", "trickles", "更新静态版本失败", "No complete answer within 1 seconds.")]
+    [InlineData("version", "is silent", "更新静态版本失败", "No complete answer within 1 seconds.")]
+    [InlineData("manifest", "trickles", "更新清单失败", "No complete answer within 1 seconds.")]
+    [InlineData("file", "trickles", "Failed to download file : note", null)]
+    [InlineData("file", "stalls", "Failed to download file : note", null)]
+    public void ARequestThatTakesTooLongEndsInItsBox(string request, string pace, string box, string? reason)
+    {
+        Site.Publish("two", ("note", new byte[2048]));
+        var files = request switch { "version" => PatchSite.VersionFile, "manifest" => "manifests/", _ => "files/" };
+        Site.Trickles = pace == "trickles" ? (files, TimeSpan.FromMilliseconds(request == "file" ? 50 : 500)) : null;
+        Site.Silent = pace == "is silent";
+        Site.Stalls = pace == "stalls";
+        using var game = Launch(Site.Arguments, Impatient);
+        if (request == "file")
+            game.AnswerMessage(ok: true);
+
+        var message = game.WaitForMessage();
+        Assert.Contains(box, message);
+        Assert.Contains(reason ?? box, message);
+        Assert.Contains(game.Log.Lines, line => line.Contains(reason ?? (pace == "stalls" ? "Nothing arrived for 1 seconds." : "less than 1.00 KB a second")));
+    }
+
+    [GameTheory]
+    [InlineData("is down")]
+    [InlineData("loses a file")]
+    [InlineData("has no update data")]
+    public void WhenTheSiteFailsTheBoxLetsThePlayerPlayTheInstalledVersion(string failure)
+    {
+        Install("two");
+        Site.Publish("three", ("note", [3]));
+        if (failure == "loses a file")
+            Site.Put(PatchSite.AssetFile(new("note", 1, PackageEntry.HashOf([3]), [])), null);
+        using var game = Launch(failure switch
+        {
+            "is down" => ["--Packages:PlayMode=HostServer", "--Packages:HostServer=http://127.0.0.1:1"],
+            "has no update data" => Site.ArgumentsWithUpdateData,
+            _ => Site.Arguments,
+        }, Impatient);
+        if (failure == "loses a file")
+            game.AnswerMessage(ok: true);
+        if (failure == "has no update data")
+            game.RunUntil(() => game.OpenWindows.Contains(nameof(UILoadTip)) && game.Text("UILoadTip/BgImage/m_textInfo") == "网络异常，请重试");
+
+        game.AnswerMessage(ok: false);
+        Assert.False(game.Host.Runtime.QuitRequested);
+        Assert.Equal("two", Started(game));
+        game.WaitForWindow(Home);
+    }
+}
