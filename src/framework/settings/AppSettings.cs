@@ -12,6 +12,8 @@ public enum PlayMode
 /// <summary>The settings of one run. Reading them throws a <see cref="SettingException"/> for the first bad one.</summary>
 public sealed class AppSettings(SettingsReader read)
 {
+    public const int UsualFrameRate = 60;
+
     public string DataFolder { get; } = read.Text("Data:Folder") is { Length: > 0 } folder
         ? Path.GetFullPath(folder)
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kestovan");
@@ -40,6 +42,9 @@ public sealed class AppSettings(SettingsReader read)
     public string FallbackHostServer { get; } = read.Address("Packages:FallbackHostServer");
 
     public string UpdateDataUrl { get; } = read.Address("Packages:UpdateDataUrl");
+
+    /// <summary>The frames a second where the display does not hold them to its own rate.</summary>
+    public int FrameRate { get; } = read.Number("Display:FrameRate", UsualFrameRate, 10, 1000);
 
     public bool UpdateDataEnabled { get; } = read.Switch("Packages:UpdateDataEnabled", read.Text("Packages:UpdateDataUrl") != "");
 }

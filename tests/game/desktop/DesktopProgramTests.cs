@@ -26,6 +26,8 @@ public sealed class DesktopProgramTests : IDisposable
     [InlineData("--Server:Origin=http://example.org", "Server:Origin")]
     [InlineData("--Server:EnvelopeKey=short", "Server:EnvelopeKey")]
     [InlineData("--Server:TrackingPort=99999", "Server:TrackingPort")]
+    [InlineData("--Display:FrameRate=0", "Display:FrameRate")]
+    [InlineData("--Display:FrameRate=fast", "Display:FrameRate")]
     public void AStartThatCannotWorkEndsWithOneLineThatSaysWhy(string argument, string reason)
     {
         using var game = new RealGame(display: null, _data.Path, argument);
