@@ -15,9 +15,11 @@ need_packages() {
         return 0
     fi
 
-    local package missing=() as_root=()
+    # One query for all of them: a start of the game waits for it.
+    local package missing=() as_root=() installed
+    installed=" $(dpkg-query -W -f='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null | awk '$2 == "installed" { printf "%s ", $1 }')"
     for package in "$@"; do
-        [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | head -n 1)" = installed ] || missing+=("$package")
+        [[ "$installed" == *" $package "* ]] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
@@ -27,12 +29,38 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds what is stale, and says nothing unless that fails.
+# Builds what is stale, and says nothing unless that fails: build TARGET [PROGRAM]. A build that nothing can change still
+# costs the build tool several seconds, so when the inputs are as they were at the last good build of TARGET, and PROGRAM
+# (if named) is there, it is not run at all.
 build() {
     command -v dotnet >/dev/null || { echo "Kestovan needs the .NET 10 SDK." >&2; exit 1; }
+    local stamp="$root/artifacts/stamps/${1//\//-}" inputs output
+    inputs=$(build_inputs) || inputs=""
+    if [ -n "$inputs" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$inputs" ] && { [ -z "${2:-}" ] || [ -f "$2" ]; }; then
+        return 0
+    fi
+
     [ -d "$root/artifacts/content/release" ] || echo "Building for the first time; this takes a minute or two." >&2
-    local output
+    # A build that fails may leave some of its outputs new and some old, so no earlier stamp may vouch for them.
+    rm -f "$stamp"
     output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+    # The inputs as they were before the build: a file changed while it ran is built again next time.
+    [ -z "$inputs" ] || { mkdir -p "${stamp%/*}" && echo "$inputs" >"$stamp.new" && mv "$stamp.new" "$stamp"; }
+}
+
+# A hash of what a build reads: every file of the repository (but its outputs and the history) by name, size and time of change,
+# the SDKs installed, and the environment variables that the build looks at. Fails where the tools for it are missing.
+build_inputs() {
+    local sdks key="${KESTOVAN_Packages__SigningKey:-}"
+    sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
+    {
+        find "$root" \( -path "$root/artifacts" -o -path "$root/.git" -o -path "$root/.vs" -o -path "$root/.idea" -o -path "$root/.vscode" \) -prune \
+            -o ! -type d -printf '%P %s %T@\n' || return 1
+        ls "$sdks" 2>/dev/null
+        echo "signing key: $key; levels: ${SKIP_UNFINISHED_LEVELS:-}"
+        # A key named by a relative path is found from where the build is run.
+        [ -z "$key" ] || { pwd; stat -L -c '%s %Y' -- "$key" 2>/dev/null; }
+    } | LC_ALL=C sort | sha1sum | cut -d' ' -f1
 }
 
 program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }

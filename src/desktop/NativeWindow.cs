@@ -10,19 +10,18 @@ public sealed class NativeWindow : Xna.Game
     private const string IconAddress = "icon";
     private const int TallestAtStart = 1200;
 
-    /// <summary>Keeps the loop from spinning where the display offers no vertical sync.</summary>
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 145);
-
     private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly PosixSignalRegistration[] _signals;
+    private readonly FramePace _pace;
     private Runtime? _runtime;
     private WindowEvents? _events;
     private long _frameStart = Stopwatch.GetTimestamp();
     private volatile bool _toldToEnd;
     private WindowSizeLimit? _sizeLimit;
 
-    private NativeWindow()
+    private NativeWindow(int framesPerSecond)
     {
+        _pace = new FramePace(framesPerSecond, () => Sdl.RefreshRate(Window.Handle));
         // The rest is left for the title bar and the desktop's own panels.
         var height = Math.Min(TallestAtStart, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 85 / 100) / 16 * 16;
         _graphics = new Xna.GraphicsDeviceManager(this)
@@ -31,6 +30,7 @@ public sealed class NativeWindow : Xna.Game
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = true,
         };
         Window.Title = "Kestovan";
         Window.AllowUserResizing = true;
@@ -44,7 +44,8 @@ public sealed class NativeWindow : Xna.Game
 
     public PictureArea Picture => PictureArea.Within(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
-    public static NativeWindow Open()
+    /// <param name="framesPerSecond">The pace of the frames where the display does not hold them to its own.</param>
+    public static NativeWindow Open(int framesPerSecond = AppSettings.UsualFrameRate)
     {
         const string NoDisplay = "there is no display to open its window on.";
         if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
@@ -52,7 +53,7 @@ public sealed class NativeWindow : Xna.Game
 
         try
         {
-            var window = new NativeWindow();
+            var window = new NativeWindow(framesPerSecond);
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
                 throw new StartException(NoDisplay);
             ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
@@ -77,9 +78,8 @@ public sealed class NativeWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        var wanted = _events!.IsMinimised ? 10 * ShortestFrame : ShortestFrame;
-        if (wanted - Stopwatch.GetElapsedTime(_frameStart) is { TotalMilliseconds: >= 1 } spare)
-            Thread.Sleep(spare);
+        if (_pace.RestBefore(Stopwatch.GetElapsedTime(0), _events!.IsMinimised) is { TotalMilliseconds: >= 1 } rest)
+            Thread.Sleep(rest);
         var seconds = (float)Stopwatch.GetElapsedTime(_frameStart).TotalSeconds;
         _frameStart = Stopwatch.GetTimestamp();
 

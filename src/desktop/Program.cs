@@ -8,7 +8,7 @@ try
     using var folderLock = DataFolderLock.Take(settings.DataFolder);
     using var log = new LogFile(Path.Combine(settings.DataFolder, "kestovan.log"), TimeProvider.System);
     using var publisher = new LocalPublisher(settings);
-    using var window = NativeWindow.Open();
+    using var window = NativeWindow.Open(settings.FrameRate);
     using var speakers = new Speakers();
     using var host = new GameHost(new Surroundings(settings, log, speakers) { Publisher = publisher });
 

@@ -39,6 +39,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
+    /// <summary>The refreshes a second of the display that a window is on, or 0 where SDL does not know.</summary>
+    public static int RefreshRate(nint window) =>
+        GetWindowDisplayIndex(window) is >= 0 and var display && GetCurrentDisplayMode(display, out var mode) == 0 ? mode.RefreshRate : 0;
+
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
     public static void SetIcon(nint window, byte[] rgba, int width, int height)
@@ -54,6 +58,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentDisplayMode")]
+    private static partial int GetCurrentDisplayMode(int display, out DisplayMode mode);
+
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
     private static partial nint CreateSurface(byte* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
@@ -65,6 +75,9 @@ internal static unsafe partial class Sdl
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? path) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, path);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
 
     /// <summary>The members of SDL's event union that the game reads.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]

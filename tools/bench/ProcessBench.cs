@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kestovan.Dev;
 
-/// <summary>Times the desktop program's start and reads its memory, as a player's process on its own display.</summary>
+/// <summary>Times the desktop program's start and reads its memory and its use of the processor, as a player's process on its own display.</summary>
 internal static class ProcessBench
 {
     private const int Starts = 3;
@@ -39,12 +39,16 @@ internal static class ProcessBench
             // The daily gift opens over the first home screen of a day.
             game.PressEscape();
             Thread.Sleep(Settle);
+            var homeCores = ProcessorCores.Of(game.Process);
             game.Click(play);
             game.WaitForWindow(nameof(ScrewGameUI));
             Thread.Sleep(Settle);
+            var levelCores = ProcessorCores.Of(game.Process);
             Report.Line("start_to_home_s", starts.Median, "0.00");
             Report.Line("home_memory_mb", home.Now, "0");
             Report.Line("memory_mb", Resident.Of(game.Process.Id).Peak, "0");
+            Report.Line("home_cpu_cores", homeCores, "0.00");
+            Report.Line("level_cpu_cores", levelCores, "0.00");
             game.Quit();
         }
 

@@ -12,6 +12,8 @@ public enum PlayMode
 /// <summary>The settings of one run. Reading them throws a <see cref="SettingException"/> for the first bad one.</summary>
 public sealed class AppSettings
 {
+    public const int UsualFrameRate = 60;
+
     public AppSettings(SettingsReader read)
     {
         DataFolder = read.Text("Data:Folder") is { Length: > 0 } folder
@@ -33,6 +35,7 @@ public sealed class AppSettings
         FallbackHostServer = read.Address("Packages:FallbackHostServer");
         UpdateDataUrl = read.Address("Packages:UpdateDataUrl");
         UpdateDataEnabled = read.Switch("Packages:UpdateDataEnabled", read.Text("Packages:UpdateDataUrl") != "");
+        FrameRate = read.Number("Display:FrameRate", UsualFrameRate, 10, 1000);
 
         // The build reads the publisher's signing key from the same environment, so a player's shell may well carry it.
         read.Text("Packages:SigningKey");
@@ -59,6 +62,9 @@ public sealed class AppSettings
     public string FallbackHostServer { get; }
 
     public string UpdateDataUrl { get; }
+
+    /// <summary>The frames a second where the display does not hold them to its own rate.</summary>
+    public int FrameRate { get; }
 
     public bool UpdateDataEnabled { get; }
 }

@@ -28,6 +28,8 @@ public sealed class DesktopProgramTests : IDisposable
     [InlineData("--Server:TrackingPort=99999", "Server:TrackingPort")]
     [InlineData("--Server:Origin=http://127.0.0.1:0", "Server:Origin")]
     [InlineData("--Data:Foldr=/tmp/elsewhere", "Data:Foldr")]
+    [InlineData("--Display:FrameRate=0", "Display:FrameRate")]
+    [InlineData("--Display:FrameRate=fast", "Display:FrameRate")]
     public void AStartThatCannotWorkEndsWithOneLineThatSaysWhy(string argument, string reason)
     {
         using var game = new RealGame(display: null, _data.Path, argument);
