@@ -22,11 +22,16 @@ public sealed partial class TestGame
         return Text("UILoadTip/BgImage/m_textInfo");
     }
 
+    /// <summary>Presses a button of the message box, and waits until that box has gone or says something else.</summary>
     public void AnswerMessage(bool ok)
     {
-        WaitForMessage();
+        var message = WaitForMessage();
+        var shown = TimesOpened(nameof(UILoadTip));
         Tap(ok ? "UILoadTip/BgImage/Group/m_btnUpdate" : "UILoadTip/BgImage/Group/m_btnIgnore");
+        RunUntil(() => !IsOpen(nameof(UILoadTip)) || TimesOpened(nameof(UILoadTip)) > shown || Text("UILoadTip/BgImage/m_textInfo") != message);
     }
+
+    private int TimesOpened(string window) => Log.Lines.Count(line => line == "window opened: " + window);
 
     /// <summary>Lets the frames run on beside a download that has stalled, until the launcher's bar has come that far.</summary>
     public void WaitForProgress(float share)
