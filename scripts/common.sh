@@ -36,7 +36,7 @@ build() {
     command -v dotnet >/dev/null || { echo "Kestovan needs the .NET 10 SDK." >&2; exit 1; }
     local stamp="$root/artifacts/stamps/${1//\//-}" inputs output
     inputs=$(build_inputs) || inputs=""
-    if [ -n "$inputs" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$inputs" ] && { [ -z "${2:-}" ] || [ -f "$2" ]; }; then
+    if [ -n "$inputs" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$inputs $(build_keys)" ] && { [ -z "${2:-}" ] || [ -f "$2" ]; }; then
         return 0
     fi
 
@@ -45,16 +45,17 @@ build() {
     rm -f "$stamp"
     output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
     # The inputs as they were before the build: a file changed while it ran is built again next time.
-    [ -z "$inputs" ] || { mkdir -p "${stamp%/*}" && echo "$inputs" >"$stamp.new" && mv "$stamp.new" "$stamp"; }
+    # The development key is the build's own output, made by the first build, so it counts as it is after the build.
+    [ -z "$inputs" ] || { mkdir -p "${stamp%/*}" && echo "$inputs $(build_keys)" >"$stamp.new" && mv "$stamp.new" "$stamp"; }
 }
 
-# A hash of what a build reads: every file of the repository (but its outputs and the history) by name, size and time of change,
+# A hash of what a build reads: every file of the repository (but its outputs, the history and the development keys) by name, size and time of change,
 # the SDKs installed, and the environment variables that the build looks at. Fails where the tools for it are missing.
 build_inputs() {
     local sdks key="${KESTOVAN_Packages__SigningKey:-}"
     sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
     {
-        find "$root" \( -path "$root/artifacts" -o -path "$root/.git" -o -path "$root/.vs" -o -path "$root/.idea" -o -path "$root/.vscode" \) -prune \
+        find "$root" \( -path "$root/artifacts" -o -path "$root/.git" -o -path "$root/.keys" -o -path "$root/.vs" -o -path "$root/.idea" -o -path "$root/.vscode" \) -prune \
             -o ! -type d -printf '%P %s %T@\n' || return 1
         ls "$sdks" 2>/dev/null
         echo "signing key: $key; levels: ${SKIP_UNFINISHED_LEVELS:-}"
@@ -62,5 +63,8 @@ build_inputs() {
         [ -z "$key" ] || { pwd; stat -L -c '%s %Y' -- "$key" 2>/dev/null; }
     } | LC_ALL=C sort | sha1sum | cut -d' ' -f1
 }
+
+# A hash of the development keys that the build signs with, by name, size and time of change.
+build_keys() { find "$root/.keys" -type f -printf '%P %s %T@\n' 2>/dev/null | LC_ALL=C sort | sha1sum | cut -d' ' -f1; }
 
 program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }

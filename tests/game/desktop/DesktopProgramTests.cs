@@ -36,4 +36,16 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Output));
     }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsNotTakenForASecondCopy()
+    {
+        // The lock file leads nowhere, as on a disk that refuses it: the failure is the folder's, and no copy runs.
+        File.CreateSymbolicLink(Path.Combine(_data.Path, "running.lock"), Path.Combine(_data.Path, "gone", "running.lock"));
+        using var game = new RealGame(display: null, _data.Path);
+        Assert.Equal(1, game.WaitForExit());
+        var line = Assert.Single(game.Output);
+        Assert.Contains("cannot be written", line);
+        Assert.DoesNotContain("already running", line);
+    }
 }
