@@ -45,10 +45,13 @@ public sealed class ManualCalendar(DateTime start) : TimeProvider
     private void Ring()
     {
         int armed;
-        var due = new List<Alarm>();
+        List<Alarm> due;
         lock (_gate)
         {
-            armed = _alarms.Count;
+            // Most moves find nothing due, and allocate nothing, so that a game's steady frames can be measured on this clock.
+            if (!AnyDue())
+                return;
+            (armed, due) = (_alarms.Count, []);
             foreach (var alarm in _alarms.Where(alarm => alarm.Due <= _now).OrderBy(alarm => alarm.Due))
                 due.Add(alarm);
             foreach (var alarm in due)
@@ -69,6 +72,17 @@ public sealed class ManualCalendar(DateTime start) : TimeProvider
             while (_alarms.Count < armed && waited.Elapsed < Patience)
                 Monitor.Wait(_gate, Patience);
         }
+    }
+
+    private bool AnyDue()
+    {
+        foreach (var alarm in _alarms)
+        {
+            if (alarm.Due <= _now)
+                return true;
+        }
+
+        return false;
     }
 
     private sealed class Alarm(ManualCalendar calendar, TimerCallback callback, object? state) : ITimer
