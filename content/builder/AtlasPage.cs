@@ -23,6 +23,16 @@ public sealed class AtlasPage
 
     public IEnumerable<SpriteInfo> Sprites => _cells.Select(cell => Describe(cell.Art, cell.Cell));
 
+    /// <summary>The sprites with the parts of them that are solid, read from the page as <see cref="Render"/> made it.</summary>
+    public IEnumerable<SpriteInfo> SpritesOn(byte[] png)
+    {
+        using var page = SKBitmap.Decode(png);
+        return _cells.Select(cell => Describe(cell.Art, cell.Cell) with
+        {
+            Solid = SpriteOpacity.Within(page, cell.Cell, Reach(cell.Art)),
+        }).ToList();
+    }
+
     public static List<AtlasPage> Pack(string atlas, IEnumerable<SpriteArt> sprites)
     {
         var pages = new List<AtlasPage>();
@@ -52,6 +62,12 @@ public sealed class AtlasPage
         using var page = surface.Snapshot();
         return Rasteriser.Png(page);
     }
+
+    /// <summary>
+    /// How far, in texels, the filter and the smaller mipmap levels carry a texel's colour. A mipmap level is chosen to have about one
+    /// texel to a pixel, so in the smallest window, where a pixel spans five design pixels, the reach comes to a few of those pixels.
+    /// </summary>
+    private static int Reach(SpriteArt art) => Math.Max(8, (int)MathF.Ceiling(24 * art.Density));
 
     private static int Padded(int texels) => (texels + 2 * Bleed + 7) / 8 * 8;
 

@@ -41,5 +41,6 @@ public sealed class ContentBuild(string contentFolder, BuildCache cache)
 
     private IEnumerable<Asset> AtlasAssets(List<AtlasPage> pages) => pages
         .Select(page => new Asset(AssetNames.Page(page.Name), contentFolder, () => cache.GetOrMake(page.Fingerprint, page.Render)))
-        .Append(new Asset(AssetNames.SpriteIndex, contentFolder, () => AssetJson.Write(pages.SelectMany(page => page.Sprites))));
+        .Append(new Asset(AssetNames.SpriteIndex, contentFolder,
+            () => AssetJson.Write(pages.SelectMany(page => page.SpritesOn(cache.GetOrMake(page.Fingerprint, page.Render))))));
 }

@@ -25,6 +25,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     };
 
     private readonly SpriteEffect _effect = new(device);
+    private readonly Vertex[] _pieces = new Vertex[6 * DrawList.MostPieces];
 
     public void Render(Runtime runtime, PictureArea picture)
     {
@@ -44,14 +45,36 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             * Xna.Matrix.CreateTranslation(picture.X + picture.Width / 2f, picture.Y + picture.Height / 2f, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
 
+        var large = 0;
         foreach (var batch in list.Batches)
         {
             var topLeft = picture.ToPixel(new Vector2(batch.Clip.Min.X, batch.Clip.Max.Y));
             var bottomRight = picture.ToPixel(new Vector2(batch.Clip.Max.X, batch.Clip.Min.Y));
             device.ScissorRectangle = new Xna.Rectangle(topLeft, bottomRight - topLeft);
             device.Textures[0] = _textures.Get(batch.Texture);
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, list.Vertices, batch.Start, batch.Count / 3, Layout);
+            DrawRun(list, batch.Start, batch.Start + batch.Count, ref large);
         }
+    }
+
+    /// <summary>Draws a run of vertices, and of the large quads in it only what nothing solid hides later.</summary>
+    private void DrawRun(DrawList list, int start, int end, ref int large)
+    {
+        var quads = list.LargeQuads;
+        for (; large < quads.Length && quads[large] < end; large++)
+        {
+            var quad = quads[large];
+            Draw(list.Vertices, start, quad - start);
+            Draw(_pieces, 0, list.Uncovered(quad, _pieces));
+            start = quad + 6;
+        }
+
+        Draw(list.Vertices, start, end - start);
+    }
+
+    private void Draw(Vertex[] vertices, int start, int count)
+    {
+        if (count > 0)
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, start, count / 3, Layout);
     }
 
     /// <summary>Saves the game's picture as it is now.</summary>

@@ -12,8 +12,16 @@ public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, Color Tin
     {
         Span<Vertex> quad = stackalloc Vertex[6];
         var info = sprite.Info;
-        Mesh.WriteQuad(quad, Rect.AroundPivot(info.Size, info.Pivot), info.UvTopLeft, info.UvBottomRight, Rgba32.White);
-        Paint(sprite.Texture, quad, pose * Matrix3x2.CreateScale(PixelSize) * ToScreen, Tint * color);
+        var area = Rect.AroundPivot(info.Size, info.Pivot);
+        Mesh.WriteQuad(quad, area, info.UvTopLeft, info.UvBottomRight, Rgba32.White);
+        var (toScreen, tint, start) = (pose * Matrix3x2.CreateScale(PixelSize) * ToScreen, Tint * color, List.VertexCount);
+        Paint(sprite.Texture, quad, toScreen, tint);
+        if (List.VertexCount == start || toScreen.M12 != 0 || toScreen.M21 != 0)
+            return;
+
+        List.MayHide(start);
+        if (info.Solid is { } solid && tint.A >= 1 && !Additive)
+            List.Cover(new Rect(area.Min + solid.Min * area.Size, area.Min + solid.Max * area.Size).Transformed(toScreen).Intersect(Clip), start);
     }
 
     private void Paint(Texture texture, ReadOnlySpan<Vertex> triangles, in Matrix3x2 toScreen, Color tint)

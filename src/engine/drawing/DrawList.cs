@@ -10,7 +10,7 @@ public record struct Vertex(Vector2 Position, Rgba32 Color, Vector2 Uv);
 public record struct DrawBatch(Texture Texture, Rect Clip, int Start, int Count);
 
 /// <summary>One frame's picture, back to front: triangles at screen points, with premultiplied colours.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private readonly List<DrawBatch> _batches = [];
     private Vertex[] _vertices = new Vertex[16384];
@@ -27,6 +27,8 @@ public sealed class DrawList
     internal void Clear()
     {
         _batches.Clear();
+        _covers.Clear();
+        _largeQuads.Clear();
         VertexCount = 0;
     }
 
