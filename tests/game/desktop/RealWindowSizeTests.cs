@@ -26,8 +26,10 @@ public sealed class RealWindowSizeTests
         Assert.InRange(height, 4096, 32766);
 
         // The square window fills the screen from its corner, and its picture is centred far off it: all of the screen shows
-        // what is drawn beside the picture.
-        Assert.All(new[] { (10, 10), (1400, 10), (10, 1100), (1400, 1100) }, point => Assert.Equal(Surround, Colour(display, point)));
+        // what is drawn beside the picture, once a frame of the new size is out (a slow one, on a busy machine).
+        (int X, int Y)[] corners = [(10, 10), (1400, 10), (10, 1100), (1400, 1100)];
+        game.WaitUntil(() => corners.All(point => Colour(display, point) == Surround), "a frame of the clamped size is drawn");
+        Assert.False(game.Process.HasExited);
 
         // Back at a size the screen holds, the picture stands in the middle and takes a click.
         game.Resize(800, 960);
