@@ -5,7 +5,8 @@ namespace Kestovan.Desktop;
 /// <summary>Draws the engine's draw list with the graphics card.</summary>
 public sealed class DrawListRenderer(GraphicsDevice device)
 {
-    private static readonly Xna.Color Surround = new(0x24, 0x14, 0x0c);
+    /// <summary>What the window shows beside the picture where its shape is not the picture's.</summary>
+    internal static readonly Xna.Color Surround = new(0x24, 0x14, 0x0c);
 
     private static readonly VertexDeclaration Layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),

@@ -91,7 +91,7 @@ public sealed class NativeWindow : Xna.Game
             Exit();
     }
 
-    protected override bool BeginDraw() => _sizeLimit!.Holds() && base.BeginDraw();
+    protected override bool BeginDraw() => _sizeLimit!.Holds(() => GraphicsDevice.Clear(DrawListRenderer.Surround)) && base.BeginDraw();
 
     protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_runtime!, Picture);
 

@@ -3,9 +3,10 @@ namespace Kestovan.Desktop;
 /// <summary>Keeps the window no larger than the graphics device can draw.</summary>
 /// <remarks>
 /// The driver sizes the window's picture from the display itself at the first drawing call after each present, whatever the
-/// game last heard, and a software device goes down outright once that picture passes four gigabytes. So the window's real
-/// size is asked of the display right before each frame is drawn; a window beyond the limit is asked to shrink, and no
-/// frame is drawn or presented until it has.
+/// game last heard, and a software device goes down outright once that picture passes four gigabytes. So right before each
+/// frame the display is held still while the window's real size is asked of it and, where that is within the limit, the
+/// driver is made to take its size. A window beyond the limit is asked to shrink, and no frame is drawn or presented until it
+/// has.
 /// </remarks>
 internal sealed unsafe class WindowSizeLimit
 {
@@ -47,12 +48,26 @@ internal sealed unsafe class WindowSizeLimit
     }
 
     /// <summary>True when the window can be drawn now; otherwise it asks for a window that can.</summary>
-    public bool Holds()
+    /// <param name="takeSize">Makes the driver take the window's size: any drawing call on the window's picture.</param>
+    public bool Holds(Action takeSize)
     {
-        var (width, height) = _displayWindow?.Size() ?? Sdl.DrawableSize(_window);
-        if (width <= Width && height <= Height)
+        if (_displayWindow is null)
+            return Fits(Sdl.DrawableSize(_window), takeSize);
+
+        // Another program may resize the window at any moment, so the size that was read is the size the driver takes.
+        using var still = _displayWindow.HoldStill();
+        return Fits(_displayWindow.Size(), takeSize);
+    }
+
+    private bool Fits((int Width, int Height) size, Action takeSize)
+    {
+        if (size.Width <= Width && size.Height <= Height)
+        {
+            takeSize();
             return true;
-        Sdl.SetWindowSize(_window, Math.Min(width, Width), Math.Min(height, Height));
+        }
+
+        Sdl.SetWindowSize(_window, Math.Min(size.Width, Width), Math.Min(size.Height, Height));
         return false;
     }
 }
