@@ -17,7 +17,8 @@ need_packages() {
 
     # One query for all of them: a start of the game waits for it.
     local package missing=() as_root=() installed
-    installed=" $(dpkg-query -W -f='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null | awk '$2 == "installed" { printf "%s ", $1 }')"
+    # It fails for any package that the system has never heard of, which is just what is being asked.
+    installed=" $({ dpkg-query -W -f='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true; } | awk '$2 == "installed" { printf "%s ", $1 }')"
     for package in "$@"; do
         [[ "$installed" == *" $package "* ]] || missing+=("$package")
     done
