@@ -11,6 +11,8 @@ internal sealed unsafe class DisplayWindow
     private readonly delegate* unmanaged[Cdecl]<nint, int> _grabServer;
     private readonly delegate* unmanaged[Cdecl]<nint, int> _ungrabServer;
     private readonly delegate* unmanaged[Cdecl]<nint, int> _flush;
+    private readonly delegate* unmanaged[Cdecl]<nint, nuint, int, int, int, int, void> _copyToWindow;
+    private readonly delegate* unmanaged[Cdecl]<void> _finish = (delegate* unmanaged[Cdecl]<void>)Sdl.GetGlFunction("glFinish");
 
     private DisplayWindow(nint display, nuint window, nint library)
     {
@@ -19,7 +21,11 @@ internal sealed unsafe class DisplayWindow
         _grabServer = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(library, "XGrabServer");
         _ungrabServer = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(library, "XUngrabServer");
         _flush = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(library, "XFlush");
+        _copyToWindow = (delegate* unmanaged[Cdecl]<nint, nuint, int, int, int, int, void>)CopyFunction(display);
     }
+
+    /// <summary>Whether a part of the picture drawn can be put in the window without the rest, as <see cref="CopyToWindow"/> does.</summary>
+    public bool CanCopyParts => _copyToWindow is not null;
 
     /// <summary>The X window behind a window of the library, or null where the window is not on an X display.</summary>
     public static DisplayWindow? Of(nint window) =>
@@ -36,12 +42,41 @@ internal sealed unsafe class DisplayWindow
         return _getGeometry(_display, _window, &root, &x, &y, &width, &height, &border, &depth) == 0 ? (0, 0) : ((int)width, (int)height);
     }
 
+    /// <summary>
+    /// Puts an area of the picture that was drawn (the hidden buffer) in the window, and leaves the rest of the window as it was.
+    /// Unlike a swap, which puts all of it there, it leaves the drawn picture as it is.
+    /// </summary>
+    /// <param name="bottom">The pixels from the picture's bottom edge to the area's.</param>
+    public void CopyToWindow(int x, int bottom, int width, int height) => _copyToWindow(_display, _window, x, bottom, width, height);
+
+    /// <summary>Waits until what was asked of the graphics device has been drawn.</summary>
+    public void FinishDrawing() => _finish();
+
     /// <summary>Keeps every other program from changing the display, this window's size among it, until the hold is ended.</summary>
     /// <remarks>Only for a moment: the whole desktop waits meanwhile.</remarks>
     public Hold HoldStill()
     {
         _grabServer(_display);
         return new Hold(this);
+    }
+
+    /// <summary>The display's function that copies part of the drawn picture to the window, where it has one.</summary>
+    private static nint CopyFunction(nint display)
+    {
+        const string Extension = "GLX_MESA_copy_sub_buffer";
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var gl)
+            || !NativeLibrary.TryGetExport(gl, "glXQueryExtensionsString", out var query)
+            || !NativeLibrary.TryGetExport(gl, "glXGetProcAddressARB", out var find)
+            || !NativeLibrary.TryGetExport(NativeLibrary.Load("libX11.so.6"), "XDefaultScreen", out var defaultScreen))
+            return 0;
+
+        var screen = ((delegate* unmanaged[Cdecl]<nint, int>)defaultScreen)(display);
+        var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged[Cdecl]<nint, int, nint>)query)(display, screen)) ?? "";
+        if (!extensions.Split(' ').Contains(Extension))
+            return 0;
+        var name = "glXCopySubBufferMESA\0"u8;
+        fixed (byte* bytes = name)
+            return ((delegate* unmanaged[Cdecl]<byte*, nint>)find)(bytes);
     }
 
     public readonly struct Hold(DisplayWindow window) : IDisposable

@@ -26,18 +26,24 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     };
 
     private readonly SpriteEffect _effect = new(device);
+    private readonly Texture2D _blank = Blank(device);
     private readonly Vertex[] _pieces = new Vertex[6 * DrawList.MostPieces];
 
-    public void Render(Runtime runtime, PictureArea picture)
+    public void Render(Runtime runtime, PictureArea picture) => Render(Prepare(runtime, picture), picture);
+
+    /// <summary>Lays out the game's picture as it is now, for a window's picture area.</summary>
+    public static DrawList Prepare(Runtime runtime, PictureArea picture)
     {
         runtime.Drawer.Glyphs.PixelScale = picture.Scale;
-        Render(runtime.Draw(), picture);
+        return runtime.Draw();
     }
 
-    public void Render(DrawList list, PictureArea picture)
+    /// <param name="areas">Pixel areas of the target to draw afresh, leaving the rest as it is; none draws all of it.</param>
+    public void Render(DrawList list, PictureArea picture, ReadOnlySpan<Xna.Rectangle> areas = default)
     {
         _textures.BeginFrame();
-        device.Clear(picture is { X: 0, Y: 0 } ? new Xna.Color(list.Background.R, list.Background.G, list.Background.B) : Surround);
+        var whole = device.Viewport.Bounds;
+        var background = picture is { X: 0, Y: 0 } ? new Xna.Color(list.Background.R, list.Background.G, list.Background.B) : Surround;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _clipping;
@@ -46,15 +52,62 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             * Xna.Matrix.CreateTranslation(picture.X + picture.Width / 2f, picture.Y + picture.Height / 2f, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
 
+        if (areas.IsEmpty)
+        {
+            device.Clear(background);
+            Render(list, picture, whole);
+            return;
+        }
+
+        // A clear would fill the whole target, whatever the scissor; an area is filled with the background by a quad instead.
+        var (topLeft, bottomRight) = (picture.ToScreenPoint(whole.Left, whole.Top), picture.ToScreenPoint(whole.Right, whole.Bottom));
+        var colour = new Rgba32(background.R, background.G, background.B);
+        Span<Vertex> cover =
+        [
+            new(topLeft, colour, default), new(new Vector2(bottomRight.X, topLeft.Y), colour, default), new(bottomRight, colour, default),
+            new(topLeft, colour, default), new(bottomRight, colour, default), new(new Vector2(topLeft.X, bottomRight.Y), colour, default),
+        ];
+        cover.CopyTo(_pieces);
+        foreach (var area in areas)
+        {
+            device.ScissorRectangle = area;
+            device.Textures[0] = _blank;
+            Draw(_pieces, 0, cover.Length);
+            Render(list, picture, area);
+        }
+    }
+
+    private void Render(DrawList list, PictureArea picture, Xna.Rectangle area)
+    {
         var large = 0;
         foreach (var batch in list.Batches)
         {
             var topLeft = picture.ToPixel(new Vector2(batch.Clip.Min.X, batch.Clip.Max.Y));
             var bottomRight = picture.ToPixel(new Vector2(batch.Clip.Max.X, batch.Clip.Min.Y));
-            device.ScissorRectangle = new Xna.Rectangle(topLeft, bottomRight - topLeft);
+            var clip = Xna.Rectangle.Intersect(new Xna.Rectangle(topLeft, bottomRight - topLeft), area);
+            if (clip.Width <= 0 || clip.Height <= 0)
+            {
+                SkipRun(list, batch.Start + batch.Count, ref large);
+                continue;
+            }
+
+            device.ScissorRectangle = clip;
             device.Textures[0] = _textures.Get(batch.Texture);
             DrawRun(list, batch.Start, batch.Start + batch.Count, ref large);
         }
+    }
+
+    private static Texture2D Blank(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 1, 1);
+        texture.SetData([Xna.Color.White]);
+        return texture;
+    }
+
+    private static void SkipRun(DrawList list, int end, ref int large)
+    {
+        while (large < list.LargeQuads.Length && list.LargeQuads[large] < end)
+            large++;
     }
 
     /// <summary>Draws a run of vertices, and of the large quads in it only what nothing solid hides later.</summary>

@@ -18,6 +18,11 @@ public sealed class NativeWindow : Xna.Game
     private long _frameStart = Stopwatch.GetTimestamp();
     private volatile bool _toldToEnd;
     private WindowSizeLimit? _sizeLimit;
+    private FramePresenter? _presenter;
+    private DrawList? _frame;
+    private PictureArea _picture;
+    private FramePresenter.Way _way;
+    private Action? _clearWindow;
 
     private NativeWindow(int framesPerSecond)
     {
@@ -58,6 +63,8 @@ public sealed class NativeWindow : Xna.Game
                 throw new StartException(NoDisplay);
             ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
             window._sizeLimit = WindowSizeLimit.Of(window.Window.Handle);
+            window._presenter = new FramePresenter(DisplayWindow.Of(window.Window.Handle));
+            window._clearWindow = () => window.GraphicsDevice.Clear(DrawListRenderer.Surround);
             return window;
         }
         catch (Exception error) when (error is not StartException)
@@ -91,9 +98,20 @@ public sealed class NativeWindow : Xna.Game
             Exit();
     }
 
-    protected override bool BeginDraw() => _sizeLimit!.Holds(() => GraphicsDevice.Clear(DrawListRenderer.Surround)) && base.BeginDraw();
+    protected override bool BeginDraw()
+    {
+        if (!_sizeLimit!.Holds(_presenter!.DeviceTakesSize ? _clearWindow : null))
+            return false;
+        var window = Window.ClientBounds;
+        _picture = PictureArea.Within(window.Width, window.Height);
+        _frame = DrawListRenderer.Prepare(_runtime!, _picture);
+        _way = _presenter.Plan(_frame, _picture, (window.Width, window.Height), _pace.Looking, _events!.TakeExposed());
+        return _way != FramePresenter.Way.None && base.BeginDraw();
+    }
 
-    protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_runtime!, Picture);
+    protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_frame!, _picture, _presenter!.Areas);
+
+    protected override void EndDraw() => _presenter!.Present(_way, _frame!, base.EndDraw);
 
     protected override void Dispose(bool disposing)
     {

@@ -22,6 +22,7 @@ internal static unsafe partial class Sdl
 
     public enum WindowChange : byte
     {
+        Exposed = 3,
         Minimized = 7,
         Maximized = 8,
         Restored = 9,

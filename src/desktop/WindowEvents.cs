@@ -13,6 +13,7 @@ internal sealed unsafe class WindowEvents : IDisposable
     private readonly Func<PictureArea> _picture;
     private GCHandle _self;
     private Vector2 _pointer;
+    private bool _exposed;
 
     public WindowEvents(Runtime runtime, Func<PictureArea> picture)
     {
@@ -23,6 +24,9 @@ internal sealed unsafe class WindowEvents : IDisposable
     }
 
     public bool IsMinimised { get; private set; }
+
+    /// <summary>Whether the display has lost some of what the window showed since this was last asked.</summary>
+    public bool TakeExposed() => Interlocked.Exchange(ref _exposed, false);
 
     public void Dispose()
     {
@@ -57,8 +61,12 @@ internal sealed unsafe class WindowEvents : IDisposable
             case { Type: Sdl.EventType.KeyDown, Key: Sdl.Event.EscapeKey, KeyRepeat: 0 }:
                 _runtime.Input.Enqueue(new InputEvent(InputKind.Back));
                 break;
+            case { Type: Sdl.EventType.Window, Change: Sdl.WindowChange.Exposed }:
+                _exposed = true;
+                break;
             case { Type: Sdl.EventType.Window, Change: >= Sdl.WindowChange.Minimized and <= Sdl.WindowChange.Restored }:
                 SetMinimised(happened.Change == Sdl.WindowChange.Minimized);
+                _exposed = true;
                 break;
         }
     }

@@ -2,11 +2,11 @@ namespace Kestovan.Desktop;
 
 /// <summary>Keeps the window no larger than the graphics device can draw.</summary>
 /// <remarks>
-/// The driver sizes the window's picture from the display itself at the first drawing call after each present, whatever the
-/// game last heard, and a software device goes down outright once that picture passes four gigabytes. So right before each
-/// frame the display is held still while the window's real size is asked of it and, where that is within the limit, the
-/// driver is made to take its size. A window beyond the limit is asked to shrink, and no frame is drawn or presented until it
-/// has.
+/// The driver sizes the window's picture from the display itself at the first drawing call after each swap, whatever the game
+/// last heard, and a software device goes down outright once that picture passes four gigabytes. So right before each frame
+/// the display is held still while the window's real size is asked of it and, where that is within the limit and a swap came
+/// before, the driver is made to take its size. A window beyond the limit is asked to shrink, and no frame is drawn or
+/// presented until it has.
 /// </remarks>
 internal sealed unsafe class WindowSizeLimit
 {
@@ -48,8 +48,11 @@ internal sealed unsafe class WindowSizeLimit
     }
 
     /// <summary>True when the window can be drawn now; otherwise it asks for a window that can.</summary>
-    /// <param name="takeSize">Makes the driver take the window's size: any drawing call on the window's picture.</param>
-    public bool Holds(Action takeSize)
+    /// <param name="takeSize">
+    /// Makes the driver take the window's size, as any drawing call on the window's picture does; none where the driver keeps
+    /// the size it has.
+    /// </param>
+    public bool Holds(Action? takeSize)
     {
         if (_displayWindow is null)
             return Fits(Sdl.DrawableSize(_window), takeSize);
@@ -59,11 +62,11 @@ internal sealed unsafe class WindowSizeLimit
         return Fits(_displayWindow.Size(), takeSize);
     }
 
-    private bool Fits((int Width, int Height) size, Action takeSize)
+    private bool Fits((int Width, int Height) size, Action? takeSize)
     {
         if (size.Width <= Width && size.Height <= Height)
         {
-            takeSize();
+            takeSize?.Invoke();
             return true;
         }
 

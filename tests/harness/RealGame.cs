@@ -44,6 +44,21 @@ public sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>Where the window is on the display, and its size.</summary>
+    public (int X, int Y, int Width, int Height) WindowArea
+    {
+        get
+        {
+            var geometry = Display.Xdotool($"getwindowgeometry {Window}");
+            var position = geometry.Split("Position: ")[1].Split(' ')[0].Split(',').Select(int.Parse).ToArray();
+            var (width, height) = WindowSize;
+            return (position[0], position[1], width, height);
+        }
+    }
+
+    /// <summary>Takes the window off the display and puts it back, so that the display has lost what it showed.</summary>
+    public void Expose() => Display.Xdotool($"windowunmap --sync {Window} windowmap --sync {Window}");
+
     public bool HasOpened(string window) => Output.Any(line => line.EndsWith($"window opened: {window}", StringComparison.Ordinal));
 
     public void WaitForWindow(string window) => WaitUntil(() => HasOpened(window), $"{window} opens");

@@ -42,6 +42,12 @@ public sealed class FramePace
     /// <summary>Whether the display was last seen holding the frames to its rate. Until it has been looked at, it is taken to.</summary>
     public bool DisplayHolds { get; private set; } = true;
 
+    /// <summary>
+    /// Whether the frame about to be drawn is one through which the display is being looked at: it must be presented whole, by the
+    /// means that the display may hold to its rate.
+    /// </summary>
+    public bool Looking => DisplayHolds || _pacedFrames >= PacedFramesBetweenLooks;
+
     /// <summary>The rest before the frame that is about to start.</summary>
     /// <param name="now">The time on a steady clock.</param>
     /// <param name="minimised">Whether nothing is shown, so that a frame is needed only now and then to see what has happened.</param>
@@ -55,8 +61,7 @@ public sealed class FramePace
 
     private TimeSpan Decide(TimeSpan now)
     {
-        var looking = DisplayHolds || _pacedFrames >= PacedFramesBetweenLooks;
-        if (!looking)
+        if (!Looking)
         {
             _pacedFrames++;
             // Keeping to a schedule rather than to a length from the last frame makes a rest that ends early or late even out.

@@ -36,6 +36,9 @@ public sealed class GlyphAtlas : Texture
 
     internal int Generation { get; private set; }
 
+    /// <summary>Whether rows have changed that <see cref="TakeChangedRows"/> has not yet taken.</summary>
+    public bool HasChanges => _changedRows.Top < _changedRows.Bottom;
+
     /// <summary>The rows that have changed since the last call; none when top is not above bottom.</summary>
     public (int Top, int Bottom) TakeChangedRows()
     {
