@@ -55,7 +55,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
         if (areas.IsEmpty)
         {
             device.Clear(background);
-            Render(list, picture, whole);
+            Render(list, picture, whole, 0);
             return;
         }
 
@@ -70,30 +70,39 @@ public sealed class DrawListRenderer(GraphicsDevice device)
         cover.CopyTo(_pieces);
         foreach (var area in areas)
         {
-            device.ScissorRectangle = area;
-            device.Textures[0] = _blank;
-            Draw(_pieces, 0, cover.Length);
-            Render(list, picture, area);
+            // Where a solid sprite holds the whole area, nothing drawn before it shows there.
+            var from = list.ShownFrom(new Rect(picture.ToScreenPoint(area.Left - 1, area.Bottom), picture.ToScreenPoint(area.Right, area.Top - 1)));
+            if (from == 0)
+            {
+                device.ScissorRectangle = area;
+                device.Textures[0] = _blank;
+                Draw(_pieces, 0, cover.Length);
+            }
+
+            Render(list, picture, area, from);
         }
     }
 
-    private void Render(DrawList list, PictureArea picture, Xna.Rectangle area)
+    /// <param name="from">The first vertex to draw.</param>
+    private void Render(DrawList list, PictureArea picture, Xna.Rectangle area, int from)
     {
         var large = 0;
+        SkipRun(list, from, ref large);
         foreach (var batch in list.Batches)
         {
+            var (start, end) = (Math.Max(batch.Start, from), batch.Start + batch.Count);
             var topLeft = picture.ToPixel(new Vector2(batch.Clip.Min.X, batch.Clip.Max.Y));
             var bottomRight = picture.ToPixel(new Vector2(batch.Clip.Max.X, batch.Clip.Min.Y));
             var clip = Xna.Rectangle.Intersect(new Xna.Rectangle(topLeft, bottomRight - topLeft), area);
-            if (clip.Width <= 0 || clip.Height <= 0)
+            if (start >= end || clip.Width <= 0 || clip.Height <= 0)
             {
-                SkipRun(list, batch.Start + batch.Count, ref large);
+                SkipRun(list, end, ref large);
                 continue;
             }
 
             device.ScissorRectangle = clip;
             device.Textures[0] = _textures.Get(batch.Texture);
-            DrawRun(list, batch.Start, batch.Start + batch.Count, ref large);
+            DrawRun(list, start, end, ref large);
         }
     }
 

@@ -58,6 +58,7 @@ public sealed class NativeWindow : Xna.Game
 
         try
         {
+            SoftwareDrawing.KeepThreadsFew();
             var window = new NativeWindow(framesPerSecond);
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
                 throw new StartException(NoDisplay);

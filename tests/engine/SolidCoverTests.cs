@@ -44,6 +44,23 @@ public sealed class SolidCoverTests : EngineTest
         Assert.Equal(list.Vertices.AsSpan(back, 6).ToArray(), Pieces(list, back).ToArray());
     }
 
+    [Fact]
+    public void NothingBeforeASolidPanelShowsWhereThePanelHoldsAllOfAnArea()
+    {
+        Add(new Node("Back").With(new SpriteRenderer { Sprite = Backdrop, SortingOrder = 0 }));
+        Add(new Node("Plate").With(new SpriteRenderer { Sprite = Plate, SortingOrder = 1 }));
+        Add(new Node("Top").At(0, 3).Scaled(0.2f).With(new SpriteRenderer { Sprite = Plate, SortingOrder = 2 }));
+
+        var list = Game.Host.Runtime.Draw();
+        var plateStart = list.LargeQuads[1];
+        var plate = Extent(list.Vertices.AsSpan(plateStart, 6));
+        var inside = new Rect(plate.Center - plate.Size / 8, plate.Center + plate.Size / 8);
+        var across = new Rect(plate.Center, plate.Max + plate.Size);
+
+        Assert.Equal(plateStart, list.ShownFrom(inside));
+        Assert.Equal(0, list.ShownFrom(across));
+    }
+
     private static (Quad Whole, Quad[] Pieces) Split(DrawList list, int start)
     {
         var pieces = Pieces(list, start);

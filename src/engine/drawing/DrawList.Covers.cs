@@ -35,6 +35,19 @@ public sealed partial class DrawList
             _largeQuads.Add(start);
     }
 
+    /// <summary>The first vertex whose painting can show within an area: all before it lie under a solid cover that holds the whole area.</summary>
+    public int ShownFrom(in Rect area)
+    {
+        var from = 0;
+        foreach (var (cover, start) in CollectionsMarshal.AsSpan(_covers))
+        {
+            if (start > from && cover.Intersect(area) == area)
+                from = start;
+        }
+
+        return from;
+    }
+
     /// <summary>Writes the parts of a large quad that no later cover hides, as quads, and tells how many vertices they take.</summary>
     /// <param name="pieces">Room for <see cref="MostPieces"/> quads.</param>
     public int Uncovered(int start, Span<Vertex> pieces)
