@@ -63,8 +63,9 @@ public sealed class NativeWindow : Xna.Game
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
                 throw new StartException(NoDisplay);
             ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
-            window._sizeLimit = WindowSizeLimit.Of(window.Window.Handle);
-            window._presenter = new FramePresenter(DisplayWindow.Of(window.Window.Handle));
+            var displayWindow = DisplayWindow.Of(window.Window.Handle);
+            window._sizeLimit = WindowSizeLimit.Of(window.Window.Handle, displayWindow);
+            window._presenter = new FramePresenter(displayWindow);
             window._clearWindow = () => window.GraphicsDevice.Clear(DrawListRenderer.Surround);
             return window;
         }

@@ -16,10 +16,9 @@ internal sealed unsafe class WindowSizeLimit
     private readonly nint _window;
     private readonly DisplayWindow? _displayWindow;
 
-    private WindowSizeLimit(nint window, int width, int height)
+    private WindowSizeLimit(nint window, DisplayWindow? displayWindow, int width, int height)
     {
-        (_window, Width, Height) = (window, width, height);
-        _displayWindow = DisplayWindow.Of(window);
+        (_window, _displayWindow, Width, Height) = (window, displayWindow, width, height);
         Sdl.SetWindowMaximumSize(window, width, height);
     }
 
@@ -28,7 +27,8 @@ internal sealed unsafe class WindowSizeLimit
     public int Height { get; }
 
     /// <summary>Reads the device's limits; its context must be current.</summary>
-    public static WindowSizeLimit Of(nint window)
+    /// <param name="displayWindow">The window as the X display has it, where it is on one.</param>
+    public static WindowSizeLimit Of(nint window, DisplayWindow? displayWindow)
     {
         const int MaxViewportDims = 0x0D3A;
         const int MaxRenderbufferSize = 0x84E8;
@@ -41,7 +41,7 @@ internal sealed unsafe class WindowSizeLimit
             getIntegers(MaxRenderbufferSize, &renderbuffer);
         }
 
-        return new WindowSizeLimit(window, Largest(viewport[0], renderbuffer), Largest(viewport[1], renderbuffer));
+        return new WindowSizeLimit(window, displayWindow, Largest(viewport[0], renderbuffer), Largest(viewport[1], renderbuffer));
 
         static int Largest(int viewport, int renderbuffer) =>
             viewport > 0 && renderbuffer > 0 ? Math.Min(viewport, renderbuffer) : LargestOfEveryDevice;
