@@ -28,6 +28,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     private readonly SpriteEffect _effect = new(device);
     private readonly Texture2D _blank = Blank(device);
     private readonly Vertex[] _pieces = new Vertex[6 * DrawList.MostPieces];
+    private Xna.Rectangle[] _extents = new Xna.Rectangle[64];
 
     public void Render(Runtime runtime, PictureArea picture) => Render(Prepare(runtime, picture), picture);
 
@@ -52,10 +53,11 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             * Xna.Matrix.CreateTranslation(picture.X + picture.Width / 2f, picture.Y + picture.Height / 2f, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
 
+        FindExtents(list, picture, areas.IsEmpty);
         if (areas.IsEmpty)
         {
             device.Clear(background);
-            Render(list, picture, whole, 0);
+            Render(list, whole, 0);
             return;
         }
 
@@ -79,21 +81,50 @@ public sealed class DrawListRenderer(GraphicsDevice device)
                 Draw(_pieces, 0, cover.Length);
             }
 
-            Render(list, picture, area, from);
+            Render(list, area, from);
         }
     }
 
+    /// <summary>Where each batch can paint, in pixels: within its clip and, where only some areas are drawn, around its vertices.</summary>
+    private void FindExtents(DrawList list, PictureArea picture, bool clipsAlone)
+    {
+        var batches = list.Batches;
+        if (_extents.Length < batches.Length)
+            _extents = new Xna.Rectangle[Math.Max(batches.Length, 2 * _extents.Length)];
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var batch = batches[i];
+            _extents[i] = Pixels(picture, batch.Clip);
+            if (clipsAlone || batch.Count == 0)
+                continue;
+
+            var vertices = list.Vertices.AsSpan(batch.Start, batch.Count);
+            var (min, max) = (vertices[0].Position, vertices[0].Position);
+            foreach (var vertex in vertices)
+                (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+            var around = Pixels(picture, new Rect(min, max));
+            around.Inflate(1, 1);
+            _extents[i] = Xna.Rectangle.Intersect(_extents[i], around);
+        }
+    }
+
+    private static Xna.Rectangle Pixels(PictureArea picture, in Rect area)
+    {
+        var topLeft = picture.ToPixel(new Vector2(area.Min.X, area.Max.Y));
+        return new Xna.Rectangle(topLeft, picture.ToPixel(new Vector2(area.Max.X, area.Min.Y)) - topLeft);
+    }
+
     /// <param name="from">The first vertex to draw.</param>
-    private void Render(DrawList list, PictureArea picture, Xna.Rectangle area, int from)
+    private void Render(DrawList list, Xna.Rectangle area, int from)
     {
         var large = 0;
         SkipRun(list, from, ref large);
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (var i = 0; i < batches.Length; i++)
         {
+            var batch = batches[i];
             var (start, end) = (Math.Max(batch.Start, from), batch.Start + batch.Count);
-            var topLeft = picture.ToPixel(new Vector2(batch.Clip.Min.X, batch.Clip.Max.Y));
-            var bottomRight = picture.ToPixel(new Vector2(batch.Clip.Max.X, batch.Clip.Min.Y));
-            var clip = Xna.Rectangle.Intersect(new Xna.Rectangle(topLeft, bottomRight - topLeft), area);
+            var clip = Xna.Rectangle.Intersect(_extents[i], area);
             if (start >= end || clip.Width <= 0 || clip.Height <= 0)
             {
                 SkipRun(list, end, ref large);
