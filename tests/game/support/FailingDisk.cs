@@ -19,6 +19,9 @@ public sealed class FailingDisk : Disk
 
     public int Writes { get; private set; }
 
+    /// <summary>While set, no file or folder can be removed.</summary>
+    public bool DeletesFail { get; set; }
+
     private int FailsAfter { get; set; } = int.MaxValue;
 
     /// <summary>A file that fails is made, but nothing reaches it.</summary>
@@ -37,6 +40,20 @@ public sealed class FailingDisk : Disk
         if (Interlocked.Increment(ref _changes) > FailsAfter)
             throw Failure();
         base.Rename(from, to);
+    }
+
+    public override void Delete(string path)
+    {
+        if (DeletesFail)
+            throw Failure();
+        base.Delete(path);
+    }
+
+    public override void DeleteFolder(string folder)
+    {
+        if (DeletesFail)
+            throw Failure();
+        base.DeleteFolder(folder);
     }
 
     protected override void Write(SafeFileHandle file, string path, ReadOnlySpan<byte> bytes)
