@@ -45,7 +45,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         {
             try
             {
-                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Times.UpdateData, Left));
+                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Logic.PublicKey, Launcher.Times.UpdateData, Left));
                 return;
             }
             catch (IOException error)
