@@ -19,11 +19,16 @@ public sealed class PatchPaceTests : LauncherTest
     [InlineData("manifest", "trickles", "更新清单失败", "No complete answer within 1 seconds.")]
     [InlineData("file", "trickles", "Failed to download file : note", null)]
     [InlineData("file", "stalls", "Failed to download file : note", null)]
+    [InlineData("file", "drips", "Failed to download file : note", null)]
     public void ARequestThatTakesTooLongEndsInItsBox(string request, string pace, string box, string? reason)
     {
-        Site.Publish("two", ("note", new byte[2048]));
+        // Large enough that the half that a stalling site sends keeps the pace above the floor for longer than the silence.
+        Site.Publish("two", ("note", new byte[4096]));
         var files = request switch { "version" => PatchSite.VersionFile, "manifest" => "manifests/", _ => "files/" };
         Site.Trickles = pace == "trickles" ? (files, TimeSpan.FromMilliseconds(request == "file" ? 50 : 500)) : null;
+
+        // One byte half-way through the second: it keeps the silence off until long after the pace has fallen below the floor.
+        Site.Drips = pace == "drips" ? (files, Second / 2) : null;
         Site.Silent = pace == "is silent";
         Site.Stalls = pace == "stalls";
         using var game = Launch(Site.Arguments, Impatient);
