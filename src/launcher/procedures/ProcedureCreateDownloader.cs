@@ -111,7 +111,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         }
     }
 
-    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>);
+    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>, PlayInstalled);
 
     private void Offer(string message, Action declined) =>
         UILoadTip.ShowMessageBox(message, MessageShowType.TwoButton, Style_StartUpdate_Notice, StartDownFile, declined);

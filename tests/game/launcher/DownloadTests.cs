@@ -179,6 +179,21 @@ public sealed class DownloadTests : LauncherTest
         Assert.Equal("three", VersionWithoutNetwork());
     }
 
+    [GameFact]
+    public void WhenTheMissingFilesCannotBeCountedCancelPlaysTheInstalledVersion()
+    {
+        Install("two");
+        Site.Publish("three", ("note", "two"u8.ToArray()), ("other", [3]));
+        var disk = new FailingDisk { Failure = () => new IOException("The disk cannot be read.") };
+        using var game = Launch(Site.Arguments, new GameOptions { Disk = disk });
+        game.RunUntil(() => game.Log.Lines.Contains("Updatable resource mode detected."));
+        disk.ReadsFail = true;
+        Assert.Contains("创建补丁下载器失败！点击确认重试 \n \n <color=#FF0000>原因The disk cannot be read.", game.WaitForMessage());
+        game.AnswerMessage(ok: false);
+        Assert.False(game.Host.Runtime.QuitRequested);
+        Assert.Equal("two", Started(game));
+    }
+
     [Fact]
     public void PublishingAgainAddsOnlyWhatTheSiteLacksAndSignsAHigherSequence()
     {

@@ -22,6 +22,9 @@ public sealed class FailingDisk : Disk
     /// <summary>While set, no file or folder can be removed.</summary>
     public bool DeletesFail { get; set; }
 
+    /// <summary>While set, no file can be opened to be read in pieces.</summary>
+    public bool ReadsFail { get; set; }
+
     private int FailsAfter { get; set; } = int.MaxValue;
 
     /// <summary>A file that fails is made, but nothing reaches it.</summary>
@@ -41,6 +44,8 @@ public sealed class FailingDisk : Disk
             throw Failure();
         base.Rename(from, to);
     }
+
+    public override Stream OpenRead(string path) => ReadsFail ? throw Failure() : base.OpenRead(path);
 
     public override void Delete(string path)
     {
