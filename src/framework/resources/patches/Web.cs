@@ -35,6 +35,7 @@ public static class Web
         var watching = WatchPace();
         try
         {
+            // A file that has stopped altogether is told as silent, however slowly it came before.
             await Fetch(address, limit, timer.Token, take, Arrived, stop,
                 () => Volatile.Read(ref tooSlow) && Stopwatch.GetElapsedTime(Volatile.Read(ref lastArrival)) < silence
                     ? slow
