@@ -14,7 +14,7 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 
     private string ShippedFiles => Path.Combine(shippedFolder, PackageManifest.FilesFolder);
 
-    private PackageManifest Shipped => AssetPackage.Open(shippedFolder).Manifest;
+    private PackageManifest Shipped => PackageManifest.Parse(disk.Read(Path.Combine(shippedFolder, PackageManifest.FileName)));
 
     /// <summary>Named after the shipped version, so that a patch of an earlier program is not laid over a later one.</summary>
     private string KeptManifest => Path.Combine(folder, $"{KeptPrefix}{Shipped.Version}{KeptEnding}");
@@ -24,7 +24,7 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 
     public AssetPackage OpenShipped()
     {
-        var package = AssetPackage.Open(shippedFolder);
+        var package = new AssetPackage(Shipped, ShippedFiles);
         var missing = package.Manifest.Entries.FirstOrDefault(entry => !IsShipped(entry));
         return missing is null ? package : throw new MissingAssetException(missing.Address);
     }
