@@ -21,8 +21,13 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
     /// <summary>No interstitial is ready unless a test asks for them, since one would cover whatever it is about to tap.</summary>
     public LocalSdk Sdk { get; } = new(settings.DataFolder) { Faults = SdkFaults.Interstitials };
 
-    /// <summary>Started at the first use; when that start fails, it is made again at the next use, as for a player.</summary>
-    public ServerAddress Server => _address ??= StartServerFirst();
+    /// <summary>
+    /// The server that the settings name, as for a player; else the test's own, started at the first use. When that start
+    /// fails, it is made again at the next use.
+    /// </summary>
+    public ServerAddress Server => _address ??= settings.ServerOrigin is { } origin
+        ? new ServerAddress(origin, settings.TrackingPort, settings.EnvelopeKey)
+        : StartServerFirst();
 
     public bool IsNetworkReachable => network() != Reachability.None;
 
