@@ -36,6 +36,9 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
     /// <summary>The addresses with which the tracking channel was opened.</summary>
     public ConcurrentQueue<string> TrackingAddresses { get; } = new();
 
+    /// <summary>What the server waits for before it answers a request to open the tracking channel, as over a slow link.</summary>
+    public Task TrackingAnswer { get; set; } = Task.CompletedTask;
+
     /// <summary>Makes the body of each reply, on a server thread. Its second argument gets the real one.</summary>
     public Func<ServerRequest, Func<Task<string>>, Task<string>> Reply { get; set; } = (_, real) => real();
 
@@ -101,6 +104,16 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         if (context.WebSockets.IsWebSocketRequest)
         {
             TrackingAddresses.Enqueue(context.Request.Path + context.Request.QueryString.Value);
+            try
+            {
+                await TrackingAnswer.WaitAsync(context.RequestAborted);
+            }
+            catch (OperationCanceledException)
+            {
+                // The game gave up waiting.
+                return;
+            }
+
             await next(context);
             return;
         }

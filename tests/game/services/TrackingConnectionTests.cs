@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -7,6 +8,9 @@ namespace Kestovan.Tests;
 public sealed class TrackingConnectionTests
 {
     private const byte TlsHandshake = 0x16;
+    private const string Dropped = "webSocket断开";
+
+    private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
 
     /// <summary>What a listener on the tracking port hears first: a TLS greeting, or the upgrade request with the token in it.</summary>
     [GameTheory]
@@ -26,6 +30,55 @@ public sealed class TrackingConnectionTests
 
         Assert.Equal(encrypted, opening[0] == TlsHandshake);
         Assert.Equal(encrypted, !Encoding.Latin1.GetString(opening).StartsWith("GET /ws?token=", StringComparison.Ordinal));
+    }
+
+    [GameFact]
+    public void AConnectionThatTakesLongerThanABeatToOpenIsWaitedFor()
+    {
+        using var game = TestGame.Start();
+        var answer = new TaskCompletionSource();
+        ReconnectWhileTheServerHolds(game, answer.Task);
+        for (var beat = 0; beat < 3; beat++)
+            game.Calendar.Now += Beat;
+
+        Assert.Equal(1, game.Log.Lines.Count(line => line == Dropped));
+        answer.SetResult();
+        WebSocket.instance.SendServiceCommonMessage("over a slow link");
+        Assert.Contains("over a slow link", game.TrackedEvents());
+        Assert.Equal(2, game.Publisher.TrackingAddresses.Count);
+    }
+
+    [GameFact]
+    public void AConnectionThatNeverOpensIsGivenUpAndMadeAgain()
+    {
+        using var game = TestGame.Start();
+        var answer = new TaskCompletionSource();
+        ReconnectWhileTheServerHolds(game, answer.Task);
+        for (var beat = 0; beat < 60 && game.Log.Lines.Count(line => line == Dropped) == 1; beat++)
+            game.Calendar.Now += Beat;
+
+        Assert.Equal(2, game.Log.Lines.Count(line => line == Dropped));
+        game.Calendar.Now += 2 * Beat;
+        Assert.True(SpinWait.SpinUntil(() => game.Publisher.TrackingAddresses.Count == 3, game.Patience));
+        answer.SetResult();
+        WebSocket.instance.SendServiceCommonMessage("at last");
+        Assert.Contains("at last", game.TrackedEvents());
+    }
+
+    /// <summary>
+    /// Restarts the server, which drops the channel, and moves the game's clock on until the sender has asked to open it again,
+    /// which the server answers only once it has the answer. No frame runs meanwhile, as a frame waits for the network.
+    /// </summary>
+    private static void ReconnectWhileTheServerHolds(TestGame game, Task answer)
+    {
+        game.Publisher.TrackingAnswer = answer;
+        game.Publisher.StopServer();
+        game.Publisher.StartServer();
+        for (var waited = Stopwatch.StartNew(); !game.Log.Lines.Contains(Dropped) && waited.Elapsed < game.Patience; Thread.Sleep(10))
+            game.Calendar.Now += Beat;
+
+        game.Calendar.Now += 2 * Beat;
+        Assert.True(SpinWait.SpinUntil(() => game.Publisher.TrackingAddresses.Count == 2, game.Patience));
     }
 
     private static byte[] FirstBytes(NetworkStream stream, TimeSpan patience)

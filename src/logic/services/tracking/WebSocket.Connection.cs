@@ -27,6 +27,10 @@ public sealed partial class WebSocket
     // Replaced by each connect, on the main thread or the sender's, and read by the sender.
     private volatile ClientWebSocket? webSocket;
 
+    // When the connection in webSocket began to open, in ticks of the game's clock: written before the connection is stored, and
+    // read after it is.
+    private long _openingSince;
+
     /// <summary>A message from the server, with its business type and parameters. After a reconnect it is raised on a worker thread.</summary>
     public static event Action<string, Dictionary<string, object>>? WebSocketCallback;
 
@@ -48,6 +52,7 @@ public sealed partial class WebSocket
             });
             var address = TrackingAddress(GameHost.Current.Publisher.Server, token, game_id);
             webSocket?.Dispose();
+            Interlocked.Exchange(ref _openingSince, Runtime.Current.Calendar.GetUtcNow().UtcTicks);
             var connection = webSocket = new ClientWebSocket();
             if (address.IsLoopback)
                 connection.Options.Proxy = null;
