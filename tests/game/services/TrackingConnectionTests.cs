@@ -21,7 +21,8 @@ public sealed class TrackingConnectionTests
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        using var game = TestGame.Bare(new GameOptions { Arguments = [$"--Server:Origin={scheme}://127.0.0.1:1", $"--Server:TrackingPort={port}"] });
+        string[] server = [$"--Server:Origin={scheme}://127.0.0.1:1", $"--Server:TrackingPort={port}"];
+        using var game = TestGame.Bare(new GameOptions { Arguments = server });
 
         WebSocket.instance.Connect("player", "session", HttpRequest.GameId, HttpRequest.ChannelId, first_login: true).Forget();
         using var patience = new CancellationTokenSource(game.Patience);
