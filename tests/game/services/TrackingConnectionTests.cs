@@ -39,6 +39,8 @@ public sealed class TrackingConnectionTests
         using var game = TestGame.Start();
         var answer = new TaskCompletionSource();
         ReconnectWhileTheServerHolds(game, answer.Task);
+
+        // Long enough to give up on the connection and begin another, were it not waited for.
         for (var beat = 0; beat < 3; beat++)
             game.Calendar.Now += Beat;
 
@@ -67,8 +69,8 @@ public sealed class TrackingConnectionTests
     }
 
     /// <summary>
-    /// Restarts the server, which drops the channel, and moves the game's clock on until the sender has asked to open it again,
-    /// which the server answers only once it has the answer. No frame runs meanwhile, as a frame waits for the network.
+    /// Restarts the server, which drops the channel, and moves the game's clock on until the sender has asked to open it again:
+    /// a request that the server holds until the answer is given. No frame runs meanwhile, as a frame waits for the network.
     /// </summary>
     private static void ReconnectWhileTheServerHolds(TestGame game, Task answer)
     {
