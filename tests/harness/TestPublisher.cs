@@ -21,8 +21,13 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
     /// <summary>No interstitial is ready unless a test asks for them, since one would cover whatever it is about to tap.</summary>
     public LocalSdk Sdk { get; } = new(settings.DataFolder) { Faults = SdkFaults.Interstitials };
 
-    /// <summary>Started at the first use; when that start fails, it is made again at the next use, as for a player.</summary>
-    public ServerAddress Server => _address ??= StartServerFirst();
+    /// <summary>
+    /// The server that the settings name, as for a player; else the test's own, started at the first use. When that start
+    /// fails, it is made again at the next use.
+    /// </summary>
+    public ServerAddress Server => _address ??= settings.ServerOrigin is { } origin
+        ? new ServerAddress(origin, settings.TrackingPort, settings.EnvelopeKey)
+        : StartServerFirst();
 
     public bool IsNetworkReachable => network() != Reachability.None;
 
@@ -30,6 +35,9 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
 
     /// <summary>The addresses with which the tracking channel was opened.</summary>
     public ConcurrentQueue<string> TrackingAddresses { get; } = new();
+
+    /// <summary>What the server waits for before it answers a request to open the tracking channel, as over a slow link.</summary>
+    public Task TrackingAnswer { get; set; } = Task.CompletedTask;
 
     /// <summary>Makes the body of each reply, on a server thread. Its second argument gets the real one.</summary>
     public Func<ServerRequest, Func<Task<string>>, Task<string>> Reply { get; set; } = (_, real) => real();
@@ -96,6 +104,16 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         if (context.WebSockets.IsWebSocketRequest)
         {
             TrackingAddresses.Enqueue(context.Request.Path + context.Request.QueryString.Value);
+            try
+            {
+                await TrackingAnswer.WaitAsync(context.RequestAborted);
+            }
+            catch (OperationCanceledException)
+            {
+                // The game gave up waiting.
+                return;
+            }
+
             await next(context);
             return;
         }
