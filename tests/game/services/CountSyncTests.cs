@@ -28,6 +28,23 @@ public sealed class CountSyncTests
     }
 
     [GameFact]
+    public void WhatChangesWhileAnUpdateIsOnItsWayStaysUnsentWhenTheServerTakesIt()
+    {
+        using var game = TestGame.Start();
+        var release = game.Hold(Update, () => Saved.SetGold(100));
+        Saved.SetGold(-30);
+        game.Publisher.Answer(Update, ServerScript.Refused);
+        release();
+        game.Run(1);
+        Assert.Equal(2, game.Publisher.RequestsTo(Update).Count);
+
+        // The server has the 100 coins of the first update, and the spend is still to reach it.
+        LoginData.GetUserProperty();
+        game.Run(1);
+        Assert.Equal(70, Saved.GetGold());
+    }
+
+    [GameFact]
     public void AReadBackStoresBothCountsBeforeItTellsAndKeepsWhatWasEarnedMeanwhile()
     {
         using var game = TestGame.Start();
