@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Kestovan.Publisher;
 using Microsoft.AspNetCore.Http;
 
 namespace Kestovan.Tests;
@@ -8,7 +7,6 @@ namespace Kestovan.Tests;
 public sealed class LostAnswerTests
 {
     private const string Update = "user_property/update/";
-    private const string Key = "0123456789abcdef";
 
     private static GameDataManager Saved => GameDataManager.Instance;
 
@@ -67,51 +65,37 @@ public sealed class LostAnswerTests
     public void ChangesBelongToTheAccountThatTheyWereEarnedUnder()
     {
         using var folder = new TemporaryFolder();
-        using var elsewhere = new TemporaryFolder();
         var (path, refuses) = (folder.Path, new StrongBox<bool>());
-        var server = Task.Run(() => LocalServer.Start(new ServerOptions(elsewhere.Path, Key)
+        using var server = new ServerElsewhere(async (context, next) =>
         {
-            Middleware = async (context, next) =>
-            {
-                if (refuses.Value && context.Request.Path == "/game/" + Update)
-                    await context.Response.WriteAsync(ServerScript.Refused);
-                else
-                    await next(context);
-            },
-        })).Result;
-        var address = server.Address;
-        string[] onServer = ["--Server:EnvelopeKey=" + Key, $"--Server:Origin={address.Origin}", $"--Server:TrackingPort={address.TrackingPort}"];
-
-        // That server keeps the time of this machine, and refuses requests sealed far from it.
-        try
+            if (refuses.Value && context.Request.Path == "/game/" + Update)
+                await context.Response.WriteAsync(ServerScript.Refused);
+            else
+                await next(context);
+        });
+        var onServer = new GameOptions { DataFolder = path, Arguments = server.Arguments, Date = DateTime.UtcNow };
+        FreshLogic.Run(() =>
         {
-            FreshLogic.Run(() =>
-            {
-                using var game = TestGame.Start(new GameOptions { DataFolder = path, Arguments = onServer, Date = DateTime.UtcNow });
-                Saved.SetGold(5);
-                game.Run(1);
-                refuses.Value = true;
-                Saved.SetGold(100);
-                game.Run(1);
-            });
+            using var game = TestGame.Start(onServer);
+            Saved.SetGold(5);
+            game.Run(1);
+            refuses.Value = true;
+            Saved.SetGold(100);
+            game.Run(1);
+        });
 
-            // The local server's new account starts from the game's counts, and acknowledges a change of its own.
-            FreshLogic.Run(() =>
-            {
-                using var game = TestGame.Start(new GameOptions { DataFolder = path, Arguments = ["--Server:EnvelopeKey=" + Key] });
-                Assert.Equal(105, Saved.GetGold());
-                Saved.SetCardRoll(1);
-                game.Run(1);
-                Assert.Contains("\"coin\":105,\"coupon\":1,", game.Publisher.RequestsTo(Update)[^1].Json);
-            });
-
-            refuses.Value = false;
-            using var back = TestGame.Start(new GameOptions { DataFolder = path, Arguments = onServer, Date = DateTime.UtcNow });
-            Assert.Equal((105, 0), (Saved.GetGold(), Saved.GetCardRoll()));
-        }
-        finally
+        // The local server's new account starts from the game's counts, and acknowledges a change of its own.
+        FreshLogic.Run(() =>
         {
-            Task.Run(() => server.DisposeAsync().AsTask()).Wait();
-        }
+            using var game = TestGame.Start(new GameOptions { DataFolder = path, Arguments = ServerElsewhere.LocalArguments });
+            Assert.Equal(105, Saved.GetGold());
+            Saved.SetCardRoll(1);
+            game.Run(1);
+            Assert.Contains("\"coin\":105,\"coupon\":1,", game.Publisher.RequestsTo(Update)[^1].Json);
+        });
+
+        refuses.Value = false;
+        using var back = TestGame.Start(onServer with { Date = DateTime.UtcNow });
+        Assert.Equal((105, 0), (Saved.GetGold(), Saved.GetCardRoll()));
     }
 }
