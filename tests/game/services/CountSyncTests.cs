@@ -113,6 +113,31 @@ public sealed class CountSyncTests
     }
 
     [GameFact]
+    public void TheUnsentCoinsOfASaveFromBeforeAccountsWereToldApartReachTheNextLogin()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        FreshLogic.Run(() =>
+        {
+            var game = TestGame.Start(new GameOptions { DataFolder = path });
+            Saved.SetGold(50);
+            game.Run(1);
+            game.Dispose();
+
+            // Such a save has no entries by account, only the older fields.
+            var record = Saved.Data;
+            (record.Gold, record.UnsentGold, record.UnsentByAccount) = (90, 40, null!);
+            SaveFileManager.Instance.Save(GameDataManager.GameDataKey, record);
+        });
+
+        using var next = TestGame.Start(new GameOptions { DataFolder = path });
+        next.Run(1);
+        Assert.Equal(90, Saved.GetGold());
+        Assert.Contains("\"coin\":90,", Assert.Single(next.Publisher.RequestsTo(Update)).Json);
+        Assert.Empty(Saved.Data.UnsentByAccount);
+    }
+
+    [GameFact]
     public void APurchaseWhoseCountsDidNotComeBackIsReadBeforeAnyUpdate()
     {
         using var folder = new TemporaryFolder();
