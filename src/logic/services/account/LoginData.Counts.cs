@@ -156,12 +156,16 @@ public static partial class LoginData
     private static void Answered(SentUpdate sent, Result result)
     {
         if (result.code == 0)
+        {
             Unsent.Acknowledge(sent);
+            Saved.Save();
+        }
         else if (result.code != Result.LocalFailure)
+        {
+            // Saved with the next change. Until then the record holds it as in question, which costs nothing: the server's counts
+            // are not its totals, unless it carried no change.
             Unsent.Refused(sent);
-        else
-            return;
-        Saved.Save();
+        }
     }
 
     private static Task ReadCountsBack() => Request(HttpUrlType.user_property_get, new() { ["userid"] = User.userid }, result =>
