@@ -4,7 +4,7 @@ namespace GameLogic;
 /// The count changes that the game servers have not acknowledged, kept in the record by the account that they were earned under:
 /// only that account's login applies them and only its acknowledgment takes them off. Changes made before the run's login wait in
 /// the record's older fields for whichever account logs in next, as all of them did in a save from before accounts were told apart.
-/// The owner saves the record.
+/// Its callers save the record.
 /// </summary>
 internal sealed class UnsentCounts(Func<GameData> record)
 {
