@@ -98,9 +98,9 @@ internal sealed class UnsentCounts(Func<GameData> record)
             && (screwdrivers ?? totals.Screwdrivers) == totals.Screwdrivers
             && (bombs ?? totals.Bombs) == totals.Bombs);
         if (taken is not null)
-            entry.Change -= taken.Change;
+            Acknowledge(taken);
 
-        // The change left is counted from what the server has now, so no earlier update is in question any more.
+        // The change left is counted from what the server has now, so no update before is in question any more.
         entry.Unanswered.Clear();
         Forget(entry);
         return entry.Change;
