@@ -21,13 +21,16 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
     /// <summary>No interstitial is ready unless a test asks for them, since one would cover whatever it is about to tap.</summary>
     public LocalSdk Sdk { get; } = new(settings.DataFolder) { Faults = SdkFaults.Interstitials };
 
+    /// <summary>A reply of this body is not sent: the connection is dropped instead, as by a server that fails before it answers.</summary>
+    public const string NoAnswer = "(no answer)";
+
     /// <summary>
-    /// The server that the settings name, as for a player; else the test's own, started at the first use. When that start
-    /// fails, it is made again at the next use.
+    /// Started at the first use; when that start fails, it is made again at the next use, as for a player. A server named in the
+    /// settings is one elsewhere, which the test runs itself.
     /// </summary>
-    public ServerAddress Server => _address ??= settings.ServerOrigin is { } origin
+    public ServerAddress Server => settings.ServerOrigin is { } origin
         ? new ServerAddress(origin, settings.TrackingPort, settings.EnvelopeKey)
-        : StartServerFirst();
+        : _address ??= StartServerFirst();
 
     public bool IsNetworkReachable => network() != Reachability.None;
 
@@ -74,7 +77,7 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
             Time = time,
         };
         _server = Task.Run(() => LocalServer.Start(options)).Result;
-        return _server.Address;
+        return _server.Address with { Name = ServerAddress.OwnServer };
     }
 
     private ServerAddress StartServerFirst()
@@ -130,7 +133,11 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
             return;
         }
 
-        await context.Response.WriteAsync(await Reply(request, RealReply).WaitAsync(context.RequestAborted));
+        var reply = await Reply(request, RealReply).WaitAsync(context.RequestAborted);
+        if (reply == NoAnswer)
+            context.Abort();
+        else
+            await context.Response.WriteAsync(reply);
 
         async Task<string> RealReply()
         {
