@@ -56,6 +56,7 @@ internal sealed unsafe class DisplayWindow
     /// <remarks>Only for a moment: the whole desktop waits meanwhile.</remarks>
     public Hold HoldStill()
     {
+        DisplayHolds.Count();
         _grabServer(_display);
         return new Hold(this);
     }
