@@ -28,6 +28,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     private readonly SpriteEffect _effect = new(device);
     private readonly Texture2D _blank = Blank(device);
     private readonly Vertex[] _pieces = new Vertex[6 * DrawList.MostPieces];
+    private readonly Vertex[] _cover = new Vertex[6];
     private Xna.Rectangle[] _extents = new Xna.Rectangle[64];
 
     public void Render(Runtime runtime, PictureArea picture) => Render(Prepare(runtime, picture), picture);
@@ -47,7 +48,9 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     {
         _textures.BeginFrame();
         var whole = device.Viewport.Bounds;
-        var background = picture is { X: 0, Y: 0 } ? new Xna.Color(list.Background.R, list.Background.G, list.Background.B) : Surround;
+        // Where the picture leaves a pixel of the window beside it, even one that rounding leaves, that pixel is the border's.
+        var fills = picture.Width == whole.Width && picture.Height == whole.Height;
+        var background = fills ? new Xna.Color(list.Background.R, list.Background.G, list.Background.B) : Surround;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _clipping;
@@ -64,11 +67,13 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             return;
         }
 
-        // A clear would fill the whole target, whatever the scissor; an area is filled with the background by a quad instead.
-        var (topLeft, bottomRight) = (picture.ToScreenPoint(whole.Left, whole.Top), picture.ToScreenPoint(whole.Right, whole.Bottom));
+        // A clear would fill the whole target, whatever the scissor; an area is filled with the background by a quad over the
+        // whole target instead, edge to edge. It has a buffer of its own: the large quads' pieces are written in theirs as they
+        // are drawn, area by area.
+        var (topLeft, bottomRight) = (picture.ToScreen(whole.Left, whole.Top), picture.ToScreen(whole.Right, whole.Bottom));
         var colour = new Rgba32(background.R, background.G, background.B);
-        (_pieces[0], _pieces[1], _pieces[2]) = (new(topLeft, colour, default), new(new Vector2(bottomRight.X, topLeft.Y), colour, default), new(bottomRight, colour, default));
-        (_pieces[3], _pieces[4], _pieces[5]) = (new(topLeft, colour, default), new(bottomRight, colour, default), new(new Vector2(topLeft.X, bottomRight.Y), colour, default));
+        (_cover[0], _cover[1], _cover[2]) = (new(topLeft, colour, default), new(new Vector2(bottomRight.X, topLeft.Y), colour, default), new(bottomRight, colour, default));
+        (_cover[3], _cover[4], _cover[5]) = (new(topLeft, colour, default), new(bottomRight, colour, default), new(new Vector2(topLeft.X, bottomRight.Y), colour, default));
         foreach (var area in areas)
         {
             // Where a solid sprite holds the whole area and half a pixel around it, nothing drawn before it shows there: a pixel
@@ -79,7 +84,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             {
                 device.ScissorRectangle = scissor;
                 device.Textures[0] = _blank;
-                Draw(_pieces, 0, 6);
+                Draw(_cover, 0, _cover.Length);
             }
 
             Render(list, scissor, from);

@@ -17,7 +17,7 @@ public readonly record struct PictureArea(int X, int Y, int Width, int Height)
     }
 
     /// <summary>The screen point at a place in the window, given in pixels from its top left corner.</summary>
-    public Vector2 ToScreen(float x, float y) => new((x - X - Width / 2f) / Scale, Screen.Height / 2 - (y - Y) / Height * Screen.Height);
+    public Vector2 ToScreen(float x, float y) => new((x - X) / Width * Screen.Width - Screen.Width / 2, Screen.Height / 2 - (y - Y) / Height * Screen.Height);
 
     /// <summary>The screen point at the centre of a pixel.</summary>
     public Vector2 ToScreenPoint(int x, int y) => ToScreen(x + 0.5f, y + 0.5f);
