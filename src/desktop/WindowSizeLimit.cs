@@ -59,7 +59,8 @@ internal sealed unsafe class WindowSizeLimit
             return Fits(Sdl.DrawableSize(_window), takeSize);
 
         // A resize by another program reaches the display before its event reaches the game, so the display is asked as well.
-        // Where neither tells of a change, the driver takes the size that it took last, by itself.
+        // Where neither tells of a change, the driver takes by itself the size that it took last; only a resize in the moment
+        // between this question and the driver's own goes unheld.
         if (!mayHaveChanged && _displayWindow.Size() == _taken)
             return true;
 
