@@ -108,6 +108,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             var (min, max) = (vertices[0].Position, vertices[0].Position);
             foreach (var vertex in vertices)
                 (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+            // Rounded to the nearest pixel edges, the box may cut off up to half a pixel that the triangles still paint into.
             var around = Pixels(picture, new Rect(min, max));
             around.Inflate(1, 1);
             _extents[i] = Xna.Rectangle.Intersect(_extents[i], around);
