@@ -6,8 +6,8 @@ using Kestovan.Content;
 namespace Kestovan.Dev;
 
 /// <summary>
-/// Adds the package as it was just built to a patch site of static files, with its manifest signed by the key that signed the logic:
-/// the one named by the environment, as for the build, or else this checkout's development key.
+/// Adds the package as it was just built to a patch site of static files, with its manifest and the update data signed by the key
+/// that signed the logic: the one named by the environment, as for the build, or else this checkout's development key.
 /// </summary>
 public sealed class PublishCommand : IDevCommand
 {
@@ -27,8 +27,8 @@ public sealed class PublishCommand : IDevCommand
         try
         {
             using var key = OpenKey();
-            signed = PatchSite.Write(package, folder, key, DateTimeOffset.UtcNow);
-            new Disk().Replace(Path.Combine(folder, PatchSite.UpdateDataFile), JsonSerializer.SerializeToUtf8Bytes(update));
+            signed = PatchSiteWriter.Write(package, folder, key, DateTimeOffset.UtcNow);
+            PatchSiteWriter.Announce(folder, JsonSerializer.SerializeToUtf8Bytes(update), key);
         }
         catch (ContentException error)
         {

@@ -26,7 +26,8 @@ public sealed class ContentBuild(string contentFolder, BuildCache cache)
             throw new AggregateException(faults);
     }
 
-    public void Write(Catalog catalog, string outputFolder)
+    /// <param name="sequence">The build's, in seconds since 1970 like the sequences that publishing signs.</param>
+    public void Write(Catalog catalog, string outputFolder, long sequence)
     {
         var pages = catalog.Atlases.SelectMany(atlas => AtlasPage.Pack(atlas.Key, atlas.Value)).ToList();
         var builtIn = catalog.Assets.Where(asset => asset.BuiltIn).ToList();
@@ -34,8 +35,8 @@ public sealed class ContentBuild(string contentFolder, BuildCache cache)
         var builtInPages = pages.Where(page => page.Sprites.Any(sprite => builtInSprites.Contains(sprite.Name))).ToList();
 
         // The package's manifest is written last: the build takes it as the sign that this step is complete.
-        PackageWriter.Write(Path.Combine(outputFolder, "builtin"), builtIn.Concat(AtlasAssets(builtInPages)));
-        PackageWriter.Write(Path.Combine(outputFolder, "package"), catalog.Assets.Where(asset => !asset.BuiltIn).Concat(AtlasAssets(pages)));
+        PackageWriter.Write(Path.Combine(outputFolder, "builtin"), builtIn.Concat(AtlasAssets(builtInPages)), sequence);
+        PackageWriter.Write(Path.Combine(outputFolder, "package"), catalog.Assets.Where(asset => !asset.BuiltIn).Concat(AtlasAssets(pages)), sequence);
         cache.ForgetUnused();
     }
 

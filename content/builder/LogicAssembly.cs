@@ -13,7 +13,7 @@ public static class LogicAssembly
         {
             // No two signatures are alike. Keeping the first keeps unchanged code out of a patch.
             var code = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, name));
-            catalog.File(name, cache.GetOrMake(publicKey + name + PackageEntry.HashOf(code), () => PublisherSignature.Sign(name, code, key)));
+            catalog.File(name, cache.GetOrMake(publicKey + name + PackageEntry.HashOf(code), () => Signing.Code(name, code, key)));
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Kestovan.Content;
 /// <summary>Writes assets into a package folder, touching only the files that changed.</summary>
 public static class PackageWriter
 {
-    public static void Write(string folder, IEnumerable<Asset> assets)
+    /// <param name="sequence">That of the build: a manifest that a site signed before it is older than this package.</param>
+    public static void Write(string folder, IEnumerable<Asset> assets, long sequence)
     {
         var files = Directory.CreateDirectory(Path.Combine(folder, PackageManifest.FilesFolder));
         var made = System.Collections.Concurrent.Partitioner.Create(assets.ToList(), loadBalance: true)
@@ -19,7 +20,7 @@ public static class PackageWriter
             stale.Delete();
 
         var version = PackageEntry.HashOf(Encoding.UTF8.GetBytes(string.Concat(entries.Select(entry => entry.Address + entry.Sha256))))[..10];
-        File.WriteAllBytes(Path.Combine(folder, PackageManifest.FileName), AssetJson.Write(new PackageManifest(version, entries)));
+        File.WriteAllBytes(Path.Combine(folder, PackageManifest.FileName), AssetJson.Write(new PackageManifest(version, entries) { Sequence = sequence }));
     }
 
     private static PackageEntry Store(DirectoryInfo files, Asset asset, byte[] bytes)

@@ -15,7 +15,7 @@ try
     SigningKey.WritePublicHalf(key, publicKeyFile);
     LogicAssembly.AddTo(catalog, key, cache);
     ContentBuild.CheckReferences(catalog);
-    build.Write(catalog, outputFolder);
+    build.Write(catalog, outputFolder, DateTimeOffset.UtcNow.ToUnixTimeSeconds());
     return 0;
 }
 catch (ContentException fault)

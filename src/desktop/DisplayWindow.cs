@@ -12,7 +12,6 @@ internal sealed unsafe class DisplayWindow
     private readonly delegate* unmanaged[Cdecl]<nint, int> _ungrabServer;
     private readonly delegate* unmanaged[Cdecl]<nint, int> _flush;
     private readonly delegate* unmanaged[Cdecl]<nint, nuint, int, int, int, int, void> _copyToWindow;
-    private readonly delegate* unmanaged[Cdecl]<void> _finish = (delegate* unmanaged[Cdecl]<void>)Sdl.GetGlFunction("glFinish");
 
     private DisplayWindow(nint display, nuint window, nint library)
     {
@@ -44,18 +43,17 @@ internal sealed unsafe class DisplayWindow
 
     /// <summary>
     /// Puts an area of the picture that was drawn (the hidden buffer) in the window, and leaves the rest of the window as it was.
-    /// Unlike a swap, which puts all of it there, it leaves the drawn picture as it is.
+    /// Unlike a swap, which puts all of it there, it leaves the drawn picture as it is. It flushes what was asked of the device
+    /// before it and comes after it, so the frame need not wait for the drawing to finish.
     /// </summary>
     /// <param name="bottom">The pixels from the picture's bottom edge to the area's.</param>
     public void CopyToWindow(int x, int bottom, int width, int height) => _copyToWindow(_display, _window, x, bottom, width, height);
-
-    /// <summary>Waits until what was asked of the graphics device has been drawn.</summary>
-    public void FinishDrawing() => _finish();
 
     /// <summary>Keeps every other program from changing the display, this window's size among it, until the hold is ended.</summary>
     /// <remarks>Only for a moment: the whole desktop waits meanwhile.</remarks>
     public Hold HoldStill()
     {
+        DisplayHolds.Count();
         _grabServer(_display);
         return new Hold(this);
     }

@@ -28,9 +28,13 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     private readonly SpriteEffect _effect = new(device);
     private readonly Texture2D _blank = Blank(device);
     private readonly Vertex[] _pieces = new Vertex[6 * DrawList.MostPieces];
+    private readonly Vertex[] _cover = new Vertex[6];
     private Xna.Rectangle[] _extents = new Xna.Rectangle[64];
 
     public void Render(Runtime runtime, PictureArea picture) => Render(Prepare(runtime, picture), picture);
+
+    /// <summary>Draws a frame as planned: whole for a swap, else its areas.</summary>
+    public void Render(in FramePlan plan) => Render(plan.List!, plan.Picture, plan.Way == FrameWay.Swap ? default : plan.Areas.Span);
 
     /// <summary>Lays out the game's picture as it is now, for a window's picture area.</summary>
     public static DrawList Prepare(Runtime runtime, PictureArea picture)
@@ -40,11 +44,13 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     }
 
     /// <param name="areas">Pixel areas of the target to draw afresh, leaving the rest as it is; none draws all of it.</param>
-    public void Render(DrawList list, PictureArea picture, ReadOnlySpan<Xna.Rectangle> areas = default)
+    public void Render(DrawList list, PictureArea picture, ReadOnlySpan<PixelArea> areas = default)
     {
         _textures.BeginFrame();
         var whole = device.Viewport.Bounds;
-        var background = picture is { X: 0, Y: 0 } ? new Xna.Color(list.Background.R, list.Background.G, list.Background.B) : Surround;
+        // Where the picture leaves a pixel of the window beside it, even one that rounding leaves, that pixel is the border's.
+        var fills = picture.Width == whole.Width && picture.Height == whole.Height;
+        var background = fills ? new Xna.Color(list.Background.R, list.Background.G, list.Background.B) : Surround;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _clipping;
@@ -61,27 +67,27 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             return;
         }
 
-        // A clear would fill the whole target, whatever the scissor; an area is filled with the background by a quad instead.
-        var (topLeft, bottomRight) = (picture.ToScreenPoint(whole.Left, whole.Top), picture.ToScreenPoint(whole.Right, whole.Bottom));
+        // A clear would fill the whole target, whatever the scissor; an area is filled with the background by a quad over the
+        // whole target instead, edge to edge. It has a buffer of its own: the large quads' pieces are written in theirs as they
+        // are drawn, area by area.
+        var (topLeft, bottomRight) = (picture.ToScreen(whole.Left, whole.Top), picture.ToScreen(whole.Right, whole.Bottom));
         var colour = new Rgba32(background.R, background.G, background.B);
-        Span<Vertex> cover =
-        [
-            new(topLeft, colour, default), new(new Vector2(bottomRight.X, topLeft.Y), colour, default), new(bottomRight, colour, default),
-            new(topLeft, colour, default), new(bottomRight, colour, default), new(new Vector2(topLeft.X, bottomRight.Y), colour, default),
-        ];
-        cover.CopyTo(_pieces);
+        (_cover[0], _cover[1], _cover[2]) = (new(topLeft, colour, default), new(new Vector2(bottomRight.X, topLeft.Y), colour, default), new(bottomRight, colour, default));
+        (_cover[3], _cover[4], _cover[5]) = (new(topLeft, colour, default), new(bottomRight, colour, default), new(new Vector2(topLeft.X, bottomRight.Y), colour, default));
         foreach (var area in areas)
         {
-            // Where a solid sprite holds the whole area, nothing drawn before it shows there.
-            var from = list.ShownFrom(new Rect(picture.ToScreenPoint(area.Left - 1, area.Bottom), picture.ToScreenPoint(area.Right, area.Top - 1)));
+            // Where a solid sprite holds the whole area and half a pixel around it, nothing drawn before it shows there: a pixel
+            // at a solid sprite's edge blends the sprite with what is under it, as its edge is filtered and rounded to pixels.
+            var scissor = new Xna.Rectangle(area.X, area.Y, area.Width, area.Height);
+            var from = list.ShownFrom(new Rect(picture.ToScreen(area.X - 0.5f, area.Bottom + 0.5f), picture.ToScreen(area.Right + 0.5f, area.Y - 0.5f)));
             if (from == 0)
             {
-                device.ScissorRectangle = area;
+                device.ScissorRectangle = scissor;
                 device.Textures[0] = _blank;
-                Draw(_pieces, 0, cover.Length);
+                Draw(_cover, 0, _cover.Length);
             }
 
-            Render(list, area, from);
+            Render(list, scissor, from);
         }
     }
 
@@ -102,17 +108,15 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             var (min, max) = (vertices[0].Position, vertices[0].Position);
             foreach (var vertex in vertices)
                 (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+            // Rounded to the nearest pixel edges, the box may cut off up to half a pixel that the triangles still paint into.
             var around = Pixels(picture, new Rect(min, max));
             around.Inflate(1, 1);
             _extents[i] = Xna.Rectangle.Intersect(_extents[i], around);
         }
     }
 
-    private static Xna.Rectangle Pixels(PictureArea picture, in Rect area)
-    {
-        var topLeft = picture.ToPixel(new Vector2(area.Min.X, area.Max.Y));
-        return new Xna.Rectangle(topLeft, picture.ToPixel(new Vector2(area.Max.X, area.Min.Y)) - topLeft);
-    }
+    private static Xna.Rectangle Pixels(PictureArea picture, in Rect area) =>
+        picture.ToPixels(area) is var pixels ? new Xna.Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height) : default;
 
     /// <param name="from">The first vertex to draw.</param>
     private void Render(DrawList list, Xna.Rectangle area, int from)

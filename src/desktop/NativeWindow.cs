@@ -17,12 +17,8 @@ public sealed class NativeWindow : Xna.Game
     private WindowEvents? _events;
     private long _frameStart = Stopwatch.GetTimestamp();
     private volatile bool _toldToEnd;
-    private WindowSizeLimit? _sizeLimit;
     private FramePresenter? _presenter;
-    private DrawList? _frame;
-    private PictureArea _picture;
-    private FramePresenter.Way _way;
-    private Action? _clearWindow;
+    private FramePlan _frame;
 
     private NativeWindow(int framesPerSecond)
     {
@@ -64,9 +60,8 @@ public sealed class NativeWindow : Xna.Game
                 throw new StartException(NoDisplay);
             ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
             var displayWindow = DisplayWindow.Of(window.Window.Handle);
-            window._sizeLimit = WindowSizeLimit.Of(window.Window.Handle, displayWindow);
-            window._presenter = new FramePresenter(displayWindow);
-            window._clearWindow = () => window.GraphicsDevice.Clear(DrawListRenderer.Surround);
+            var sizeLimit = WindowSizeLimit.Of(window.Window.Handle, displayWindow);
+            window._presenter = new FramePresenter(displayWindow, sizeLimit, () => window.GraphicsDevice.Clear(DrawListRenderer.Surround));
             return window;
         }
         catch (Exception error) when (error is not StartException)
@@ -102,18 +97,14 @@ public sealed class NativeWindow : Xna.Game
 
     protected override bool BeginDraw()
     {
-        if (!_sizeLimit!.Holds(_presenter!.DeviceTakesSize ? _clearWindow : null))
-            return false;
         var window = Window.ClientBounds;
-        _picture = PictureArea.Within(window.Width, window.Height);
-        _frame = DrawListRenderer.Prepare(_runtime!, _picture);
-        _way = _presenter.Plan(_frame, _picture, (window.Width, window.Height), _pace.Looking, _events!.TakeExposed());
-        return _way != FramePresenter.Way.None && base.BeginDraw();
+        _frame = _presenter!.Plan(_runtime!, (window.Width, window.Height), _pace.Looking, _events!);
+        return _frame.Way != FrameWay.Nothing && base.BeginDraw();
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_frame!, _picture, _presenter!.Areas);
+    protected override void Draw(Xna.GameTime gameTime) => Renderer.Render(_frame);
 
-    protected override void EndDraw() => _presenter!.Present(_way, _frame!, base.EndDraw);
+    protected override void EndDraw() => _presenter!.Present(_frame, base.EndDraw);
 
     protected override void Dispose(bool disposing)
     {

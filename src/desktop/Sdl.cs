@@ -23,6 +23,8 @@ internal static unsafe partial class Sdl
     public enum WindowChange : byte
     {
         Exposed = 3,
+        Resized = 5,
+        SizeChanged = 6,
         Minimized = 7,
         Maximized = 8,
         Restored = 9,

@@ -14,6 +14,7 @@ internal sealed unsafe class WindowEvents : IDisposable
     private GCHandle _self;
     private Vector2 _pointer;
     private bool _exposed;
+    private bool _resized;
 
     public WindowEvents(Runtime runtime, Func<PictureArea> picture)
     {
@@ -27,6 +28,9 @@ internal sealed unsafe class WindowEvents : IDisposable
 
     /// <summary>Whether the display has lost some of what the window showed since this was last asked.</summary>
     public bool TakeExposed() => Interlocked.Exchange(ref _exposed, false);
+
+    /// <summary>Whether the window's size may have changed since this was last asked: it was resized, or shown again.</summary>
+    public bool TakeResized() => Interlocked.Exchange(ref _resized, false);
 
     public void Dispose()
     {
@@ -62,11 +66,14 @@ internal sealed unsafe class WindowEvents : IDisposable
                 _runtime.Input.Enqueue(new InputEvent(InputKind.Back));
                 break;
             case { Type: Sdl.EventType.Window, Change: Sdl.WindowChange.Exposed }:
-                _exposed = true;
+                (_exposed, _resized) = (true, true);
+                break;
+            case { Type: Sdl.EventType.Window, Change: Sdl.WindowChange.Resized or Sdl.WindowChange.SizeChanged }:
+                _resized = true;
                 break;
             case { Type: Sdl.EventType.Window, Change: >= Sdl.WindowChange.Minimized and <= Sdl.WindowChange.Restored }:
                 SetMinimised(happened.Change == Sdl.WindowChange.Minimized);
-                _exposed = true;
+                (_exposed, _resized) = (true, true);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace GameMain;
@@ -45,21 +46,44 @@ public sealed record UpdateData(
     internal const string NoAddress = "LoadMgr.RequestVersion, remote url is empty or null";
 
     private const int LargestAnswer = 1 << 16;
+    private const int LargestSignature = 256;
+    private const string Unsigned = "The update data does not carry the publisher's signature.";
 
-    /// <exception cref="IOException">There is no answer, or it cannot be read.</exception>
+    /// <summary>Takes the data only with the publisher's signature, which lies beside it: data that anyone could have written counts as none.</summary>
+    /// <exception cref="IOException">There is no answer, it is not signed by <paramref name="publicKey"/>, or it cannot be read.</exception>
     /// <param name="deadline">For the whole request.</param>
-    internal static async Task<UpdateData> Request(string address, TimeSpan deadline, CancellationToken stop)
+    internal static async Task<UpdateData> Request(string address, string publicKey, TimeSpan deadline, CancellationToken stop)
     {
         Log.Info($"RequestUpdateData, proxy:{address}");
-        var answer = await Wait.For(Web.Get(address, LargestAnswer, deadline, stop));
-        stop.ThrowIfCancellationRequested();
+        var answer = Web.Get(address, LargestAnswer, deadline, stop);
+        var signature = Web.Get(PatchSite.SignatureOf(address), LargestSignature, deadline, stop);
         try
         {
-            return JsonSerializer.Deserialize<UpdateData>(new MemoryStream(answer)) ?? throw new JsonException("It is empty.");
+            await Wait.For(Task.WhenAll(answer, signature));
+        }
+        catch (IOException error) when (answer.IsCompletedSuccessfully)
+        {
+            throw new IOException($"{Unsigned} {error.Message}", error);
+        }
+
+        stop.ThrowIfCancellationRequested();
+        var data = await answer;
+        if (!IsSigned(data, await signature, publicKey))
+            throw new IOException(Unsigned);
+        try
+        {
+            return JsonSerializer.Deserialize<UpdateData>(new MemoryStream(data)) ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {
             throw new IOException($"The update data cannot be read: {error.Message}", error);
         }
+    }
+
+    private static bool IsSigned(byte[] answer, byte[] signature, string publicKey)
+    {
+        var bytes = new byte[PublisherSignature.Size];
+        return Convert.TryFromBase64String(Encoding.ASCII.GetString(signature).Trim(), bytes, out var length)
+            && PublisherSignature.Holds(PatchSite.UpdateDataFile, answer, bytes.AsSpan(0, length), publicKey);
     }
 }

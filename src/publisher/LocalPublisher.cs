@@ -21,7 +21,7 @@ public sealed class LocalPublisher : IPublisher, IDisposable
 
     public ServerAddress Server => field ??= _settings.ServerOrigin is { } origin
         ? new ServerAddress(origin, _settings.TrackingPort, _settings.EnvelopeKey)
-        : StartedLocalServer().Address;
+        : StartedLocalServer().Address with { Name = ServerAddress.OwnServer };
 
     public bool IsNetworkReachable => _settings.ServerOrigin is not { IsLoopback: false } || NetworkInterface.GetIsNetworkAvailable();
 

@@ -99,7 +99,37 @@ public sealed class FrameChangesTests : EngineTest
         Assert.False(_changes.Find(Draw()));
     }
 
+    /// <summary>A triangle that keeps its corners, colours and texture points, drawn from another texture or clipped anew.</summary>
+    [Theory]
+    [InlineData("texture")]
+    [InlineData("clip")]
+    public void ATriangleDrawnFromAnotherTextureOrClippedAnewIsDrawnAgain(string change)
+    {
+        var painter = new Painter();
+        var box = new Box(400, 400);
+        Add(new Node("Window").With(new Canvas(), box, new ClipArea()).With(new Node("Paint").With(painter)));
+        Shown();
+        var place = Extent(Draw(), painter);
+
+        if (change == "texture")
+            painter.Texture = new Plain();
+        else
+            box.Size = new Vector2(100, 100);
+        var list = Draw();
+
+        Assert.True(_changes.Find(list));
+        var changed = Extent(list, painter);
+        Assert.True(Covered(_changes.Areas.ToArray(), change == "clip" ? place : changed), "the triangle is left out");
+    }
+
     private static DrawList Draw() => Runtime.Current.Draw();
+
+    /// <summary>Where a painter's triangles lie in a frame, within their clip.</summary>
+    private static Rect Extent(DrawList list, Painter painter)
+    {
+        var batch = list.Batches.ToArray().Single(batch => batch.Texture == painter.Texture);
+        return Rect.Around(list.Vertices.AsSpan(batch.Start, batch.Count).ToArray().Select(vertex => vertex.Position).ToArray()).Intersect(batch.Clip);
+    }
 
     /// <summary>Draws a frame and keeps it as shown; the glyphs drawn on the way are taken as the screen takes them.</summary>
     private void Shown()
@@ -124,4 +154,14 @@ public sealed class FrameChangesTests : EngineTest
     }
 
     private static bool Covered(Rect[] areas, Rect place) => areas.Any(area => area.Intersect(place) == place);
+
+    private sealed class Plain : Texture;
+
+    /// <summary>Paints one triangle, always the same, from a texture that can be swapped.</summary>
+    private sealed class Painter : Renderer
+    {
+        public Texture Texture { get; set; } = new Plain();
+
+        protected override void Draw(in Brush brush) => brush.Paint(Texture, [new(new(-150, -150), Rgba32.White, new(0, 0)), new(new(150, -150), Rgba32.White, new(1, 0)), new(new(0, 150), Rgba32.White, new(0.5f, 1))]);
+    }
 }

@@ -13,20 +13,29 @@ public sealed class SolidCoverTests : EngineTest
         Add(new Node("Plate").With(new SpriteRenderer { Sprite = Plate, SortingOrder = 1 }));
 
         var list = Game.Host.Runtime.Draw();
-        var (whole, pieces) = Split(list, list.LargeQuads[0]);
+        var start = list.LargeQuads[0];
+        var whole = list.Vertices.AsSpan(start, 6).ToArray();
+        var pieces = Pieces(list, start).ToArray();
 
         var plate = Extent(list.Vertices.AsSpan(list.LargeQuads[1], 6));
-        Assert.InRange(pieces.Length, 2, DrawList.MostPieces);
-        var shown = pieces.Sum(piece => Area(piece.Area));
-        Assert.InRange(shown, Area(whole.Area) - 0.99f * Area(plate), Area(whole.Area) - 0.5f * Area(plate));
-        foreach (var piece in pieces)
-        {
-            Assert.True(piece.Area.Intersect(whole.Area) == piece.Area, "a piece reaches outside the quad");
-            Assert.False(pieces.Any(other => other != piece && Area(other.Area.Intersect(piece.Area)) > 0), "pieces overlap");
+        var inside = new Rect(plate.Min + plate.Size / 4, plate.Max - plate.Size / 4);
+        Assert.InRange(pieces.Length / 6, 2, DrawList.MostPieces);
 
-            // The texture lies on each piece as it lay on the whole quad.
-            Assert.Equal(whole.UvAt(piece.Area.Min).X, piece.UvAt(piece.Area.Min).X, 4);
-            Assert.Equal(whole.UvAt(piece.Area.Max).Y, piece.UvAt(piece.Area.Max).Y, 4);
+        // Sampled as the rasteriser samples, across a grid over the backdrop: each point outside the panel is painted once, with
+        // the texture point that the whole quad gives it, and no point well inside the panel is painted at all. The grid keeps off
+        // the quads' diagonals, which two triangles share.
+        var area = Extent(whole);
+        for (var x = 0.0131f; x < 1; x += 0.02f)
+        {
+            for (var y = 0.0077f; y < 1; y += 0.02f)
+            {
+                var point = area.Min + new Vector2(x, y) * area.Size;
+                var painted = Painted(pieces, point);
+                if (inside.Contains(point))
+                    Assert.Empty(painted);
+                else if (!plate.Contains(point))
+                    Assert.Equal(Painted(whole, point).Single(), Assert.Single(painted), new UvComparer());
+            }
         }
     }
 
@@ -61,12 +70,6 @@ public sealed class SolidCoverTests : EngineTest
         Assert.Equal(0, list.ShownFrom(across));
     }
 
-    private static (Quad Whole, Quad[] Pieces) Split(DrawList list, int start)
-    {
-        var pieces = Pieces(list, start);
-        return (new Quad(list.Vertices.AsSpan(start, 6)), [.. pieces.ToArray().Chunk(6).Select(quad => new Quad(quad))]);
-    }
-
     private static Span<Vertex> Pieces(DrawList list, int start)
     {
         var pieces = new Vertex[6 * DrawList.MostPieces];
@@ -75,16 +78,28 @@ public sealed class SolidCoverTests : EngineTest
 
     private static Rect Extent(ReadOnlySpan<Vertex> quad) => Rect.Around([quad[0].Position, quad[2].Position]);
 
-    private static float Area(in Rect area) => area.Size.X * area.Size.Y;
-
-    private readonly record struct Quad(Vertex From, Vertex To)
+    /// <summary>The texture points that the triangles paint at a point, one for each triangle that holds it.</summary>
+    private static List<Vector2> Painted(Vertex[] triangles, Vector2 point)
     {
-        public Quad(ReadOnlySpan<Vertex> quad) : this(quad[0], quad[2])
+        var painted = new List<Vector2>();
+        foreach (var triangle in triangles.Chunk(3))
         {
+            var (a, b, c) = (triangle[0], triangle[1], triangle[2]);
+            var area = Cross(b.Position - a.Position, c.Position - a.Position);
+            var (u, v) = (Cross(point - a.Position, c.Position - a.Position) / area, Cross(b.Position - a.Position, point - a.Position) / area);
+            if (u >= 0 && v >= 0 && u + v <= 1)
+                painted.Add(a.Uv + u * (b.Uv - a.Uv) + v * (c.Uv - a.Uv));
         }
 
-        public Rect Area => Rect.Around([From.Position, To.Position]);
+        return painted;
 
-        public Vector2 UvAt(Vector2 point) => From.Uv + (point - From.Position) / (To.Position - From.Position) * (To.Uv - From.Uv);
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
+    }
+
+    private sealed class UvComparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector2 uv) => 0;
     }
 }

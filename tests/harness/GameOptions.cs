@@ -15,6 +15,9 @@ public sealed record GameOptions
 
     public Disk Disk { get; init; } = new();
 
+    /// <summary>Where the program's built-in resources and shipped package lie, in place of those that were built with it.</summary>
+    public string? ContentFolder { get; init; }
+
     /// <summary>The key that the launcher trusts, in place of the one with which the package was built.</summary>
     public string? PublicKey { get; init; }
 

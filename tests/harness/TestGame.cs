@@ -27,6 +27,7 @@ public sealed partial class TestGame : IDisposable
         Host = new GameHost(new Surroundings(settings, Log, Speakers)
         {
             Calendar = Calendar,
+            ContentFolder = options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"),
             Disk = options.Disk,
             Publisher = Publisher,
             Random = new Random(options.Seed),

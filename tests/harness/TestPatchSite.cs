@@ -3,6 +3,7 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json;
 using GameMain;
+using Kestovan.Content;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -14,7 +15,7 @@ public sealed class TestPatchSite : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
     private readonly WebApplication _server;
-    private long _sequence;
+    private long _sequence = Shipped.Manifest.Sequence;
 
     public TestPatchSite()
     {
@@ -25,6 +26,7 @@ public sealed class TestPatchSite : IDisposable
         Task.Run(() => _server.StartAsync()).Wait();
     }
 
+    /// <summary>The package that the game under test ships. Versions published here are numbered above it.</summary>
     public static AssetPackage Shipped { get; } = AssetPackage.Open(Path.Combine(AppContext.BaseDirectory, "content", "package"));
 
     public string Address => _server.Urls.Single();
@@ -41,6 +43,9 @@ public sealed class TestPatchSite : IDisposable
 
     /// <summary>While set, the files whose names begin so are sent a byte at a time, with the pause before each.</summary>
     public (string Files, TimeSpan Pause)? Trickles { get; set; }
+
+    /// <summary>While set, the files whose names begin so send one byte after the pause, and then nothing more.</summary>
+    public (string Files, TimeSpan Pause)? Drips { get; set; }
 
     /// <summary>The key with which the site's manifests are signed: by default the one with which the package was built.</summary>
     public ECDsa Key { get; set; } = DevelopmentKey();
@@ -70,13 +75,14 @@ public sealed class TestPatchSite : IDisposable
     /// <summary>Offers a manifest, signed with <see cref="Key"/>, as the current version.</summary>
     public PackageManifest Offer(PackageManifest manifest)
     {
-        Put(PatchSite.ManifestFile(manifest.Version), SignedManifest.Sign(manifest, Key).Bytes);
+        Put(PatchSite.ManifestFile(manifest.Version), Signing.Manifest(manifest, Key).Bytes);
         Put(PatchSite.VersionFile, System.Text.Encoding.UTF8.GetBytes(manifest.Version));
         return manifest;
     }
 
+    /// <summary>Writes the update data, signed with <see cref="Key"/> as the publisher writes it.</summary>
     public void Announce(UpdateType type, UpdateStyle style, UpdateNotice notice, string host = "") =>
-        Put(PatchSite.UpdateDataFile, JsonSerializer.SerializeToUtf8Bytes(new UpdateData("", type, style, notice, host)));
+        PatchSiteWriter.Announce(Folder, JsonSerializer.SerializeToUtf8Bytes(new UpdateData("", type, style, notice, host)), Key);
 
     /// <summary>Writes a file of the site or, given null, deletes it.</summary>
     public void Put(string file, byte[]? bytes)
@@ -119,6 +125,14 @@ public sealed class TestPatchSite : IDisposable
             }
 
             return;
+        }
+
+        if (Drips is { } drip && file.StartsWith(drip.Files, StringComparison.Ordinal))
+        {
+            await Task.Delay(drip.Pause, context.RequestAborted);
+            await context.Response.Body.WriteAsync(new[] { (byte)source.ReadByte() }, context.RequestAborted);
+            await context.Response.Body.FlushAsync(context.RequestAborted);
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
         }
 
         if (Stalls && file.StartsWith(PackageManifest.FilesFolder, StringComparison.Ordinal))

@@ -21,8 +21,16 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
     /// <summary>No interstitial is ready unless a test asks for them, since one would cover whatever it is about to tap.</summary>
     public LocalSdk Sdk { get; } = new(settings.DataFolder) { Faults = SdkFaults.Interstitials };
 
-    /// <summary>Started at the first use; when that start fails, it is made again at the next use, as for a player.</summary>
-    public ServerAddress Server => _address ??= StartServerFirst();
+    /// <summary>A reply of this body is not sent: the connection is dropped instead, as by a server that fails before it answers.</summary>
+    public const string NoAnswer = "(no answer)";
+
+    /// <summary>
+    /// Started at the first use; when that start fails, it is made again at the next use, as for a player. A server named in the
+    /// settings is one elsewhere, which the test runs itself.
+    /// </summary>
+    public ServerAddress Server => settings.ServerOrigin is { } origin
+        ? new ServerAddress(origin, settings.TrackingPort, settings.EnvelopeKey)
+        : _address ??= StartServerFirst();
 
     public bool IsNetworkReachable => network() != Reachability.None;
 
@@ -30,6 +38,9 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
 
     /// <summary>The addresses with which the tracking channel was opened.</summary>
     public ConcurrentQueue<string> TrackingAddresses { get; } = new();
+
+    /// <summary>What the server waits for before it answers a request to open the tracking channel, as over a slow link.</summary>
+    public Task TrackingAnswer { get; set; } = Task.CompletedTask;
 
     /// <summary>Makes the body of each reply, on a server thread. Its second argument gets the real one.</summary>
     public Func<ServerRequest, Func<Task<string>>, Task<string>> Reply { get; set; } = (_, real) => real();
@@ -66,7 +77,7 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
             Time = time,
         };
         _server = Task.Run(() => LocalServer.Start(options)).Result;
-        return _server.Address;
+        return _server.Address with { Name = ServerAddress.OwnServer };
     }
 
     private ServerAddress StartServerFirst()
@@ -96,6 +107,16 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
         if (context.WebSockets.IsWebSocketRequest)
         {
             TrackingAddresses.Enqueue(context.Request.Path + context.Request.QueryString.Value);
+            try
+            {
+                await TrackingAnswer.WaitAsync(context.RequestAborted);
+            }
+            catch (OperationCanceledException)
+            {
+                // The game gave up waiting.
+                return;
+            }
+
             await next(context);
             return;
         }
@@ -112,7 +133,11 @@ public sealed class TestPublisher(AppSettings settings, Func<Reachability> netwo
             return;
         }
 
-        await context.Response.WriteAsync(await Reply(request, RealReply).WaitAsync(context.RequestAborted));
+        var reply = await Reply(request, RealReply).WaitAsync(context.RequestAborted);
+        if (reply == NoAnswer)
+            context.Abort();
+        else
+            await context.Response.WriteAsync(reply);
 
         async Task<string> RealReply()
         {

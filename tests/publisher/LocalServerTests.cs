@@ -9,10 +9,12 @@ public sealed class LocalServerTests : IAsyncLifetime
     private readonly Player _ann;
     private readonly Player _bob;
     private LocalServer _server = null!;
+    private ServerOptions _options;
 
-    public LocalServerTests() => (_ann, _bob) = (new Player(() => _server), new Player(() => _server));
+    public LocalServerTests() =>
+        (_ann, _bob, _options) = (new Player(() => _server), new Player(() => _server), new ServerOptions(_folder, Player.Key));
 
-    public async Task InitializeAsync() => _server = await LocalServer.Start(new ServerOptions(_folder, Player.Key));
+    public async Task InitializeAsync() => _server = await LocalServer.Start(_options);
 
     public async Task DisposeAsync()
     {
@@ -182,10 +184,30 @@ public sealed class LocalServerTests : IAsyncLifetime
         Assert.Equal(10_001, tracked.Count);
         Assert.Equal(new TrackedMessage("bob", """{"n":0}"""), tracked[0]);
         Assert.Equal(new TrackedMessage("ann", """{"n":2}"""), tracked[1]);
+    }
 
-        static Task Send(ClientWebSocket socket, string type, int number) => socket.SendAsync(
-            Encoding.UTF8.GetBytes($$"""{"biz_type":"{{type}}","data":"{{Envelope.Seal($$"""{"n":{{number}}}""", Player.Key)}}"}"""),
-            WebSocketMessageType.Text, true, default);
+    [Fact]
+    public async Task NewAccountsPushOutTheOldestMessagesOfAll()
+    {
+        _options = _options with { TrackedPerAccount = 3, TrackedInAll = 5 };
+        await Restart();
+        var cat = new Player(() => _server);
+        (Player Player, string Name, int Messages)[] floods = [(_ann, "ann", 4), (_bob, "bob", 2), (cat, "cat", 2)];
+        foreach (var (player, name, messages) in floods)
+        {
+            await player.Login();
+            using var socket = await player.OpenTracking();
+            for (var number = 0; number < messages; number++)
+            {
+                // One at a time, so that the messages of different accounts are stored in the order in which they were sent.
+                await Send(socket, name, number);
+                var stored = new TrackedMessage(name, $$"""{"n":{{number}}}""");
+                Assert.True(SpinWait.SpinUntil(() => _server.Tracked.Contains(stored), TimeSpan.FromSeconds(30)));
+            }
+        }
+
+        var kept = _server.Tracked.Select(message => $"{message.Type} {JsonFields.Parse(message.Json)["n"]}");
+        Assert.Equal(["ann 3", "bob 0", "bob 1", "cat 0", "cat 1"], kept);
     }
 
     [Fact]
@@ -197,6 +219,10 @@ public sealed class LocalServerTests : IAsyncLifetime
         Assert.True((await _ann.Login())["first_login"].Flag);
         Assert.True(File.Exists(file + ".damaged"));
     }
+
+    private static Task Send(ClientWebSocket socket, string type, int number) => socket.SendAsync(
+        Encoding.UTF8.GetBytes($$"""{"biz_type":"{{type}}","data":"{{Envelope.Seal($$"""{"n":{{number}}}""", Player.Key)}}"}"""),
+        WebSocketMessageType.Text, true, default);
 
     private async Task Restart(Action? whileDown = null)
     {

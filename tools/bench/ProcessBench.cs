@@ -11,6 +11,7 @@ internal static class ProcessBench
     public static void Run(string devProgram)
     {
         using var display = new VirtualDisplay();
+        DisplayHoldRate.Show();
         using var data = new TemporaryFolder();
         var (play, taps) = FreshLogic.Run(() =>
         {
@@ -41,7 +42,9 @@ internal static class ProcessBench
             // The daily gift opens over the first home screen of a day.
             game.PressEscape();
             Thread.Sleep(Settle);
+            var (holds, holdClock) = (DisplayHoldRate.Count(game), Stopwatch.StartNew());
             var homeCores = ProcessorCores.Of(game.Process);
+            var homeHolds = DisplayHoldRate.Since(game, holds, holdClock.Elapsed.TotalSeconds);
             game.Click(play);
             game.WaitForWindow(nameof(ScrewGameUI));
             Thread.Sleep(Settle);
@@ -51,6 +54,7 @@ internal static class ProcessBench
             Report.Line("home_memory_mb", home.Now, "0");
             Report.Line("memory_mb", Resident.Of(game.Process.Id).Peak, "0");
             Report.Line("home_cpu_cores", homeCores, "0.00");
+            Report.Line("home_display_holds_per_s", homeHolds, "0.0");
             Report.Line("level_cpu_cores", levelCores, "0.00");
             Report.Line("home_after_level_cpu_cores", afterLevelCores, "0.00");
             game.Quit();

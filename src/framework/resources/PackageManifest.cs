@@ -9,7 +9,7 @@ public sealed record PackageManifest(string Version, IReadOnlyList<PackageEntry>
     public const string FileName = "manifest.json";
     public const string FilesFolder = "files";
 
-    /// <summary>Grows with each publication, so that an older one cannot be passed off as the current one. The shipped package has 0.</summary>
+    /// <summary>Grows with each publication, so that an older one cannot be passed off as the current one. The shipped package has that of its build.</summary>
     public long Sequence { get; init; }
 
     /// <summary>Reads a manifest that may come from anywhere. Whatever in it becomes part of a path or an address is checked.</summary>
@@ -47,7 +47,19 @@ public sealed record PackageEntry(string Address, long Size, string Sha256, IRea
 
     public static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
-    public bool Matches(ReadOnlySpan<byte> bytes) => bytes.Length == Size && HashOf(bytes) == Sha256;
+    public bool Matches(ReadOnlySpan<byte> bytes) => Matches(bytes.Length, SHA256.HashData(bytes));
+
+    /// <summary>Whether bytes of this size and SHA-256 digest are this asset.</summary>
+    public bool Matches(long size, ReadOnlySpan<byte> sha256) => size == Size && Convert.ToHexStringLower(sha256) == Sha256;
+
+    /// <summary>Whether the file holds this asset. It is read in pieces, so that a large one is never held whole, and only if its size fits.</summary>
+    public bool IsHeldBy(string path, Disk disk)
+    {
+        if (disk.SizeOf(path) is not { } size || size != Size)
+            return false;
+        using var stream = disk.OpenRead(path);
+        return Matches(size, SHA256.HashData(stream));
+    }
 
     internal bool IsSound() => Size is >= 0 and <= LargestSize && Sha256.Length == 64 && Sha256.All(char.IsAsciiHexDigitLower);
 }

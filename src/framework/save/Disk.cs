@@ -10,6 +10,33 @@ public class Disk
 {
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
+    /// <summary>For reading in pieces.</summary>
+    public virtual Stream OpenRead(string path) => File.OpenRead(path);
+
+    public virtual bool Exists(string path) => File.Exists(path);
+
+    /// <summary>The length of the file, or null when there is none.</summary>
+    public virtual long? SizeOf(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : null;
+
+    public virtual DateTime LastWriteTimeUtc(string path) => File.GetLastWriteTimeUtc(path);
+
+    /// <summary>The files of a folder whose names match <paramref name="pattern"/>; none when there is no such folder.</summary>
+    public virtual string[] Files(string folder, string pattern = "*") => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
+
+    /// <summary>Removes a file; one that is not there is no fault.</summary>
+    public virtual void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    /// <summary>Removes a folder and all that it holds; one that is not there is no fault.</summary>
+    public virtual void DeleteFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+
     /// <summary>Returns only when the bytes have reached the device.</summary>
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -37,7 +37,7 @@ public sealed class SaveStore(string folder, string password, Disk disk)
     /// <summary>How the last read that met an unreadable file ended.</summary>
     public SaveRecovery Recovery { get; private set; }
 
-    public bool Exists(string file) => CopiesOf(file).Prepend(DraftOf(file)).Any(File.Exists);
+    public bool Exists(string file) => CopiesOf(file).Prepend(DraftOf(file)).Any(disk.Exists);
 
     /// <param name="isWhole">False for a value that opens but could not have been written whole; it is treated as unreadable.</param>
     public bool TryRead<T>(string file, string key, [MaybeNullWhen(false)] out T value, Func<T, bool>? isWhole = null)
@@ -46,7 +46,7 @@ public sealed class SaveStore(string folder, string password, Disk disk)
             return true;
 
         var metUnreadable = false;
-        foreach (var path in CopiesOf(file).Where(File.Exists))
+        foreach (var path in CopiesOf(file).Where(disk.Exists))
         {
             try
             {
@@ -75,7 +75,7 @@ public sealed class SaveStore(string folder, string password, Disk disk)
 
         var path = Path.Combine(folder, file);
         disk.Write(path + DraftEnding, _cipher.Seal(JsonSerializer.SerializeToUtf8Bytes(value, Json), key));
-        if (File.Exists(path))
+        if (disk.Exists(path))
             disk.Rename(path, path + PreviousEnding);
         disk.Rename(path + DraftEnding, path);
         disk.FlushFolder(folder);
@@ -83,8 +83,8 @@ public sealed class SaveStore(string folder, string password, Disk disk)
 
     public void Delete(string file)
     {
-        foreach (var path in CopiesOf(file).Prepend(DraftOf(file)).Where(File.Exists).Reverse())
-            File.Delete(path);
+        foreach (var path in CopiesOf(file).Prepend(DraftOf(file)).Where(disk.Exists).Reverse())
+            disk.Delete(path);
     }
 
     private static bool IsUnreadable(Exception error) =>
@@ -98,7 +98,7 @@ public sealed class SaveStore(string folder, string password, Disk disk)
     {
         var (draft, main) = (DraftOf(file), Path.Combine(folder, file));
         value = default;
-        if (!File.Exists(draft) || (File.Exists(main) && File.GetLastWriteTimeUtc(draft) < File.GetLastWriteTimeUtc(main)))
+        if (!disk.Exists(draft) || (disk.Exists(main) && disk.LastWriteTimeUtc(draft) < disk.LastWriteTimeUtc(main)))
             return false;
         try
         {
@@ -138,9 +138,9 @@ public sealed class SaveStore(string folder, string password, Disk disk)
     private void SetAside(string path)
     {
         var number = 1;
-        while (Path.Exists(path + SetAsideEnding + number))
+        while (disk.Exists(path + SetAsideEnding + number))
             number++;
-        if (File.Exists(path))
+        if (disk.Exists(path))
             disk.Rename(path, path + SetAsideEnding + number);
         _unreadable.Remove(path);
     }

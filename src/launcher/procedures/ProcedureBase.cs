@@ -76,6 +76,10 @@ public abstract class ProcedureBase(Launcher launcher) : Procedure
         }
     }
 
-    /// <summary>Starts a routine whose failure is shown under <paramref name="failure"/>, with the choice between retrying and quitting.</summary>
-    protected void Attempt(Func<Task> routine, string failure, Action retry) => Attempt(routine, error => Fail(failure + RetryReason, error, retry));
+    /// <summary>
+    /// Starts a routine whose failure is shown under <paramref name="failure"/>, with the choice between retrying and quitting or
+    /// <paramref name="cancel"/>.
+    /// </summary>
+    protected void Attempt(Func<Task> routine, string failure, Action retry, Action? cancel = null) =>
+        Attempt(routine, error => Fail(failure + RetryReason, error, retry, cancel));
 }

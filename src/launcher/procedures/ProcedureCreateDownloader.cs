@@ -45,7 +45,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         {
             try
             {
-                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Times.UpdateData, Left));
+                ShowUpdateType(await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Logic.PublicKey, Launcher.Times.UpdateData, Left));
                 return;
             }
             catch (IOException error)
@@ -111,7 +111,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         }
     }
 
-    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>);
+    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>, PlayInstalled);
 
     private void Offer(string message, Action declined) =>
         UILoadTip.ShowMessageBox(message, MessageShowType.TwoButton, Style_StartUpdate_Notice, StartDownFile, declined);

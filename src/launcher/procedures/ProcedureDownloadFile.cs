@@ -16,7 +16,7 @@ public sealed class ProcedureDownloadFile(Launcher launcher) : ProcedureBase(lau
         Log.Info("开始下载更新文件！");
         ShowStatus("开始下载更新文件...");
         _lastUpdateDownloadedSize = 0;
-        Attempt(BeginDownload, "下载更新文件失败！", Machine.Change<ProcedureCreateDownloader>);
+        Attempt(BeginDownload, "下载更新文件失败！", Machine.Change<ProcedureCreateDownloader>, PlayInstalled);
     }
 
     private async Task BeginDownload()

@@ -13,7 +13,7 @@ public sealed class ProcedureDownloadOver(Launcher launcher) : ProcedureBase(lau
         Log.Info("下载完成!!!");
         ShowStatus("下载完成...");
         _inForce = false;
-        Attempt(UseUpdate, "资源初始化失败！", Launcher.Run);
+        Attempt(UseUpdate, "资源初始化失败！", Launcher.Run, PlayInstalled);
     }
 
     protected override void OnUpdate()

@@ -106,7 +106,7 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
 
         try
         {
-            return await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Times.UpdateData, Left);
+            return await UpdateData.Request(Game.Settings.UpdateDataUrl, Launcher.Logic.PublicKey, Launcher.Times.UpdateData, Left);
         }
         catch (IOException error)
         {

@@ -4,15 +4,20 @@ namespace GameLogic;
 // What Set adds is also kept as unsent until the server has taken it.
 public sealed partial class GameDataManager
 {
+    /// <summary>The changes that the server has not taken yet.</summary>
+    internal UnsentCounts Unsent => field ??= new(() => _gameData);
+
+    internal Counts Counts => new()
+    {
+        Coins = _gameData.Gold,
+        Tickets = _gameData.CardRoll,
+        Screwdrivers = _gameData.ScrewdriverNum,
+        Bombs = _gameData.BombsNum,
+    };
+
     public long GetGold() => _gameData.Gold;
 
-    public void SetGold(int gold)
-    {
-        _gameData.Gold += gold;
-        _gameData.UnsentGold += gold;
-        Events.Send(CommonEventDefine.GoldChangeEvent);
-        Save();
-    }
+    public void SetGold(int gold) => Change(new() { Coins = gold }, CommonEventDefine.GoldChangeEvent, tellsFirst: true);
 
     public void InitGold(long gold, bool isSend)
     {
@@ -23,13 +28,8 @@ public sealed partial class GameDataManager
 
     public int GetCardRoll() => _gameData.CardRoll;
 
-    public void SetCardRoll(int cardRoll)
-    {
-        _gameData.CardRoll += cardRoll;
-        _gameData.UnsentCardRoll += cardRoll;
-        Events.Send(CommonEventDefine.CardRollChangeEvent);
-        Save();
-    }
+    public void SetCardRoll(int cardRoll) =>
+        Change(new() { Tickets = cardRoll }, CommonEventDefine.CardRollChangeEvent, tellsFirst: true);
 
     public void InitCardRoll(int cardRoll, bool isSend)
     {
@@ -40,23 +40,28 @@ public sealed partial class GameDataManager
 
     public int GetScrewdriverNum() => _gameData.ScrewdriverNum;
 
-    public void SetScrewdriverNum(int num)
-    {
-        _gameData.UnsentScrewdrivers += num;
-        InitScrewdriverNum(_gameData.ScrewdriverNum + num);
-        Events.Send(CommonEventDefine.ProposNumChangeEvent);
-    }
+    public void SetScrewdriverNum(int num) =>
+        Change(new() { Screwdrivers = num }, CommonEventDefine.ProposNumChangeEvent, tellsFirst: false);
 
     public void InitScrewdriverNum(int screwdriverNum) => Store(out _gameData.ScrewdriverNum, screwdriverNum);
 
     public int GetBombsNum() => _gameData.BombsNum;
 
-    public void SetBombsNum(int num)
-    {
-        _gameData.UnsentBombs += num;
-        InitBombsNum(_gameData.BombsNum + num);
-        Events.Send(CommonEventDefine.ProposNumChangeEvent);
-    }
+    public void SetBombsNum(int num) => Change(new() { Bombs = num }, CommonEventDefine.ProposNumChangeEvent, tellsFirst: false);
 
     public void InitBombsNum(int bombsNum) => Store(out _gameData.BombsNum, bombsNum);
+
+    /// <summary>Adds to the counts and to what the server is still to take, and tells of it before the save or after it.</summary>
+    private void Change(Counts change, int changeEvent, bool tellsFirst)
+    {
+        var counts = Counts + change;
+        (_gameData.Gold, _gameData.CardRoll) = (counts.Coins, counts.Tickets);
+        (_gameData.ScrewdriverNum, _gameData.BombsNum) = (counts.Screwdrivers, counts.Bombs);
+        Unsent.Add(change);
+        if (tellsFirst)
+            Events.Send(changeEvent);
+        Save();
+        if (!tellsFirst)
+            Events.Send(changeEvent);
+    }
 }

@@ -12,7 +12,9 @@ internal static class WholeRecord
         && Holds(record.ShopSkinDatas)
         && Holds(record.CalendarRollList)
         && record.UserRoleName is not null
-        && (record.ThemeData is null || Holds(record.ThemeData));
+        && (record.ThemeData is null || Holds(record.ThemeData))
+        && Holds(record.UnsentByAccount)
+        && record.UnsentByAccount.TrueForAll(entry => entry is { Server: not null, UserId: not null } && Holds(entry.Unanswered));
 
     private static bool Holds<T>(List<T>? list) => list is not null && list.TrueForAll(entry => entry is not null);
 }

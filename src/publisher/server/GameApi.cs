@@ -9,10 +9,6 @@ internal sealed class GameApi(Accounts accounts, Orders orders)
     private const int StoreProducts = 4;
     private const int ShopGoods = 5;
 
-    // Far beyond what any player earns or buys; a count above them was made up.
-    private const long MostCoins = 1_000_000_000_000;
-    private const int MostOfOthers = 1_000_000_000;
-
     public Reply Answer(string endpoint, JsonFields request, string accessToken)
     {
         return endpoint switch
@@ -74,8 +70,8 @@ internal sealed class GameApi(Accounts accounts, Orders orders)
         var counts = new Counts(sent["coin"].Long, sent["coupon"].Int, sent["screwdriver_num "].Int, sent["bombs_num "].Int);
         if (counts is not
             {
-                Coins: >= 0 and <= MostCoins, Tickets: >= 0 and <= MostOfOthers,
-                Screwdrivers: >= 0 and <= MostOfOthers, Bombs: >= 0 and <= MostOfOthers,
+                Coins: >= 0 and <= CountLimits.MostCoins, Tickets: >= 0 and <= CountLimits.MostOfOthers,
+                Screwdrivers: >= 0 and <= CountLimits.MostOfOthers, Bombs: >= 0 and <= CountLimits.MostOfOthers,
             })
             throw new Refusal(RefusalCode.Malformed, "A count is out of range.");
         accounts.Store(account, counts);

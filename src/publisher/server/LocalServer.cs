@@ -37,7 +37,7 @@ public sealed class LocalServer : IAsyncDisposable
         var accounts = new Accounts(_database, options.Time);
         var orders = new Orders(_database, accounts, new Receipts(options.DataFolder));
         var http = new HttpEndpoint(new GameApi(accounts, orders), _database, options.EnvelopeKey, options.Time);
-        _tracking = new TrackingEndpoint(_database, accounts, options.EnvelopeKey, options.Time, _host.Lifetime.ApplicationStopping);
+        _tracking = new TrackingEndpoint(_database, accounts, options, _host.Lifetime.ApplicationStopping);
         _host.UseWebSockets();
         if (options.Middleware is { } middleware)
             _host.Use(middleware);

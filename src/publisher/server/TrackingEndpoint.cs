@@ -7,13 +7,10 @@ namespace Kestovan.Publisher;
 /// <summary>A tracking message as the server got it: its business type and its parameters as JSON.</summary>
 public sealed record TrackedMessage(string Type, string Json);
 
-/// <summary>The tracking channel: stores the latest messages of each logged-in player.</summary>
-internal sealed class TrackingEndpoint(Database database, Accounts accounts, string key, TimeProvider time, CancellationToken stopping)
+/// <summary>The tracking channel: stores the latest messages of the logged-in players, within the bounds of the options.</summary>
+internal sealed class TrackingEndpoint(Database database, Accounts accounts, ServerOptions options, CancellationToken stopping)
 {
     private const int LongestMessage = 4096;
-
-    /// <summary>For each account, so that one player's flood cannot push out anybody else's messages.</summary>
-    private const int MessagesKept = 10_000;
 
     public List<TrackedMessage> Messages => database.Transact(() =>
         database.Query("SELECT type, data FROM tracking ORDER BY id", row => new TrackedMessage(row.GetString(0), row.GetString(1))));
@@ -59,14 +56,20 @@ internal sealed class TrackingEndpoint(Database database, Accounts accounts, str
         try
         {
             var frame = JsonFields.Parse(text);
-            var (type, data) = (frame["biz_type"].Text, JsonFields.Parse(Envelope.OpenChecked(frame["data"].Text, key)).ToString());
+            var type = frame["biz_type"].Text;
+            var data = JsonFields.Parse(Envelope.OpenChecked(frame["data"].Text, options.EnvelopeKey)).ToString();
+
+            // The oldest of all are found by counting, which reads only an index: stepping back from the newest would read the
+            // rows themselves, a page for each long one.
             database.Transact(() => database.Run(
                 """
                 INSERT INTO tracking (account, type, data) VALUES ($1, $2, $3);
                 DELETE FROM tracking WHERE account = $1
-                    AND id <= (SELECT id FROM tracking WHERE account = $1 ORDER BY id DESC LIMIT 1 OFFSET $4)
+                    AND id <= (SELECT id FROM tracking WHERE account = $1 ORDER BY id DESC LIMIT 1 OFFSET $4);
+                DELETE FROM tracking WHERE id IN
+                    (SELECT id FROM tracking ORDER BY id LIMIT max(0, (SELECT count(*) FROM tracking) - $5))
                 """,
-                account.Id, type, data, MessagesKept));
+                account.Id, type, data, options.TrackedPerAccount, options.TrackedInAll));
             return true;
         }
         catch (FormatException)
@@ -83,8 +86,8 @@ internal sealed class TrackingEndpoint(Database database, Accounts accounts, str
             return null;
         try
         {
-            var identity = JsonFields.Parse(Envelope.OpenChecked(Uri.UnescapeDataString(pair[Prefix.Length..]), key));
-            SealedAt.Check(identity["timestamp"], time);
+            var identity = JsonFields.Parse(Envelope.OpenChecked(Uri.UnescapeDataString(pair[Prefix.Length..]), options.EnvelopeKey));
+            SealedAt.Check(identity["timestamp"], options.Time);
             var session = new ChannelSession(identity["channel_userid"].Text, identity["channel_sessionid"].Text);
             return session.IsGenuine ? database.Transact(() => accounts.OfChannelUser(session.UserId)) : null;
         }

@@ -1,5 +1,6 @@
 using System.Text;
 using GameMain;
+using Kestovan.Content;
 
 namespace Kestovan.Tests;
 
@@ -85,8 +86,8 @@ public sealed class DownloadTests : LauncherTest
     public void NamesThatClimbOutOrLeadNowhereAreRefused(string version, string? hash, string message)
     {
         Site.Put(PatchSite.VersionFile, Encoding.UTF8.GetBytes(version));
-        var manifest = new PackageManifest("two", [new("note", 1, hash?.PadRight(64, 'a') ?? "", [])]);
-        Site.Put(PatchSite.ManifestFile("two"), SignedManifest.Sign(manifest, Site.Key).Bytes);
+        var manifest = new PackageManifest("two", [new("note", 1, hash?.PadRight(64, 'a') ?? "", [])]) { Sequence = TestPatchSite.Shipped.Manifest.Sequence };
+        Site.Put(PatchSite.ManifestFile("two"), Signing.Manifest(manifest, Site.Key).Bytes);
         using var game = Launch(Site.Arguments);
         Assert.Contains(message, game.WaitForMessage());
         Assert.Empty(AssetRequests);
@@ -145,20 +146,69 @@ public sealed class DownloadTests : LauncherTest
         Assert.Equal([PackageEntry.HashOf("three"u8)], Directory.GetFiles(files).Select(Path.GetFileName));
     }
 
+    [GameFact]
+    public void OnceTheCurrentProgramHasKeptItsVersionWhatEarlierProgramsKeptIsRemoved()
+    {
+        var patches = Path.Combine(DataFolder, "patches");
+        using (var earlier = new TestBuild(DateTimeOffset.FromUnixTimeSeconds(TestPatchSite.Shipped.Manifest.Sequence - 3600), ("built", "earlier"u8.ToArray())))
+        {
+            Site.Publish("two", ("note", "two"u8.ToArray()));
+            using var game = Launch(Site.Arguments, new GameOptions { ContentFolder = earlier.Folder });
+            game.AnswerMessage(ok: true);
+            Assert.Equal("two", Started(game));
+            Assert.Equal([$"over-{earlier.Package.Manifest.Version}.json"], Directory.GetFiles(patches).Select(Path.GetFileName));
+        }
+
+        Install("three");
+        Assert.Equal([$"over-{ShippedVersion}.json"], Directory.GetFiles(patches).Select(Path.GetFileName));
+        Assert.Equal([PackageEntry.HashOf("three"u8)], Directory.GetFiles(Path.Combine(patches, "files")).Select(Path.GetFileName));
+    }
+
+    [GameFact]
+    public void FilesThatTheDiskWillNotRemoveLeaveTheKeptUpdateInForce()
+    {
+        Install("two");
+        Site.Publish("three", ("note", Note));
+        using (var game = Launch(Site.Arguments, new GameOptions { Disk = new FailingDisk { DeletesFail = true } }))
+        {
+            game.AnswerMessage(ok: true);
+            Assert.Equal("three", Started(game));
+            Assert.Contains("Files that are no longer used cannot be removed: The disk is full.", game.Log.Lines);
+        }
+
+        Assert.Equal("three", VersionWithoutNetwork());
+    }
+
+    [GameFact]
+    public void WhenTheMissingFilesCannotBeCountedCancelPlaysTheInstalledVersion()
+    {
+        Install("two");
+        Site.Publish("three", ("note", "two"u8.ToArray()), ("other", [3]));
+        var disk = new FailingDisk { Failure = () => new IOException("The disk cannot be read.") };
+        using var game = Launch(Site.Arguments, new GameOptions { Disk = disk });
+        game.RunUntil(() => game.Log.Lines.Contains("Updatable resource mode detected."));
+        disk.ReadsFail = true;
+        Assert.Contains("创建补丁下载器失败！点击确认重试 \n \n <color=#FF0000>原因The disk cannot be read.", game.WaitForMessage());
+        game.AnswerMessage(ok: false);
+        Assert.False(game.Host.Runtime.QuitRequested);
+        Assert.Equal("two", Started(game));
+    }
+
     [Fact]
     public void PublishingAgainAddsOnlyWhatTheSiteLacksAndSignsAHigherSequence()
     {
         var entries = TestPatchSite.Shipped.Manifest.Entries;
         var (kept, damaged) = (Path.Combine(Site.Folder, PatchSite.AssetFile(entries[0])), Path.Combine(Site.Folder, PatchSite.AssetFile(entries[1])));
-        var first = PatchSite.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
+        var first = PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
         File.SetLastWriteTimeUtc(kept, DateTime.UnixEpoch);
         File.WriteAllText(damaged, "damaged");
 
-        var second = PatchSite.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch.AddSeconds(1));
+        var second = PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch.AddSeconds(1));
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(kept));
         Assert.Equal(entries[1].Sha256, PackageEntry.HashOf(File.ReadAllBytes(damaged)));
         var served = File.ReadAllBytes(Path.Combine(Site.Folder, PatchSite.ManifestFile(ShippedVersion)));
-        Assert.Equal((1, 2, 2), (first.Manifest.Sequence, second.Manifest.Sequence, SignedManifest.Read(served, File.ReadAllText(Repository.PublicKeyFile)).Manifest.Sequence));
+        var built = TestPatchSite.Shipped.Manifest.Sequence;
+        Assert.Equal((built, built + 1, built + 1), (first.Manifest.Sequence, second.Manifest.Sequence, SignedManifest.Read(served, File.ReadAllText(Repository.PublicKeyFile)).Manifest.Sequence));
     }
 
     [GameFact]

@@ -19,14 +19,27 @@ public sealed class PatchPaceTests : LauncherTest
     [InlineData("manifest", "trickles", "更新清单失败", "No complete answer within 1 seconds.")]
     [InlineData("file", "trickles", "Failed to download file : note", null)]
     [InlineData("file", "stalls", "Failed to download file : note", null)]
+    [InlineData("file", "drips", "Failed to download file : note", null)]
     public void ARequestThatTakesTooLongEndsInItsBox(string request, string pace, string box, string? reason)
     {
-        Site.Publish("two", ("note", new byte[2048]));
+        // Large enough that the half that a stalling site sends keeps the pace above the floor for longer than the silence.
+        Site.Publish("two", ("note", new byte[4096]));
         var files = request switch { "version" => PatchSite.VersionFile, "manifest" => "manifests/", _ => "files/" };
         Site.Trickles = pace == "trickles" ? (files, TimeSpan.FromMilliseconds(request == "file" ? 50 : 500)) : null;
+
+        // One byte half-way through the silence: it keeps the silence off until long after the pace has fallen below the floor.
+        Site.Drips = pace == "drips" ? (files, Second) : null;
         Site.Silent = pace == "is silent";
         Site.Stalls = pace == "stalls";
-        using var game = Launch(Site.Arguments, Impatient);
+
+        // Only the request under test is hurried, so that a busy machine cannot fail one of the others first.
+        var times = request switch
+        {
+            "version" => new PatchTimes { Version = Second },
+            "manifest" => new PatchTimes { Manifest = Second },
+            _ => new PatchTimes { FileSilence = pace == "drips" ? 2 * Second : Second },
+        };
+        using var game = Launch(Site.Arguments, new GameOptions { PatchTimes = times });
         if (request == "file")
             game.AnswerMessage(ok: true);
 

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using GameMain;
+using Kestovan.Content;
 
 namespace Kestovan.Tests;
 
@@ -16,7 +17,7 @@ public sealed class PatchTrustTests : LauncherTest
     [InlineData(LogicSettings.MainLogicFile, "rewritten")]
     public void AChangedFileWhoseManifestThePublisherDidNotSignIsNeverFetched(string address, string forgery)
     {
-        var genuine = TestPatchSite.Shipped.Manifest with { Version = "two", Sequence = 1 };
+        var genuine = TestPatchSite.Shipped.Manifest with { Version = "two", Sequence = TestPatchSite.Shipped.Manifest.Sequence + 1 };
         var entry = genuine.Entries.Single(entry => entry.Address == address);
         byte[] changed = [.. TestPatchSite.Shipped.Read(address)];
         changed[^1] ^= 1;
@@ -28,8 +29,8 @@ public sealed class PatchTrustTests : LauncherTest
         Site.Put(PatchSite.ManifestFile("two"), forgery switch
         {
             "unsigned" => AssetJson.Write(manifest),
-            "another key" => SignedManifest.Sign(manifest, otherKey).Bytes,
-            _ => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(SignedManifest.Sign(genuine, Site.Key).Bytes).Replace(entry.Sha256, forged.Sha256)),
+            "another key" => Signing.Manifest(manifest, otherKey).Bytes,
+            _ => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Signing.Manifest(genuine, Site.Key).Bytes).Replace(entry.Sha256, forged.Sha256)),
         });
 
         using var game = Launch(Site.Arguments);
@@ -46,7 +47,7 @@ public sealed class PatchTrustTests : LauncherTest
         Install("two");
         Site.Offer(older);
         using var game = Launch(Site.Arguments);
-        Assert.Contains("published before the version installed (1 < 2)", game.WaitForMessage());
+        Assert.Contains($"published before the version installed ({older.Sequence} < {older.Sequence + 1})", game.WaitForMessage());
         game.AnswerMessage(ok: false);
         Assert.Equal("two", Started(game));
     }

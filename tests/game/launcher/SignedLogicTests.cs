@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using GameMain;
+using Kestovan.Content;
 
 namespace Kestovan.Tests;
 
@@ -89,5 +90,5 @@ public sealed class SignedLogicTests : LauncherTest
     private static byte[] CodeOf(string name) =>
         PublisherSignature.Verify(name, TestPatchSite.Shipped.Read(name), File.ReadAllText(Repository.PublicKeyFile));
 
-    private (string Name, byte[]? Bytes) Signed(string name, byte[] code) => (name, PublisherSignature.Sign(name, code, _otherKey));
+    private (string Name, byte[]? Bytes) Signed(string name, byte[] code) => (name, Signing.Code(name, code, _otherKey));
 }

@@ -1,4 +1,5 @@
 using GameMain;
+using Kestovan.Content;
 
 namespace Kestovan.Tests;
 
@@ -11,7 +12,7 @@ public sealed class StartTests : LauncherTest
     [InlineData("HostServer", 2.5f, 0)]
     public void EachPlayModeReachesTheHomeScreenAfterItsFixedWaits(string mode, float seconds, int preloaded)
     {
-        PatchSite.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
+        PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
         using var game = Launch([$"--Packages:PlayMode={mode}", $"--Packages:HostServer={Site.Address}"]);
         game.RunUntil(() => game.Text("UILoadUpdate/TopNode/m_textResid") == $"ResVer {ShippedVersion}");
         Assert.Equal("APPVer 1.0.0", game.Text("UILoadUpdate/TopNode/m_textAppid"));
@@ -50,7 +51,7 @@ public sealed class StartTests : LauncherTest
 
         Started(game);
         game.Run(3);
-        Assert.Equal(after < 1 ? 2 : 1, Site.Requests.Count);
+        Assert.Equal(after < 1 ? 2 : 1, Site.Requests.Count(file => file == PatchSite.UpdateDataFile));
         Assert.Single(game.Log.Lines, "WebPlayMode resource mode detected.");
     }
 

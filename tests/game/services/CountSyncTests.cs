@@ -28,6 +28,23 @@ public sealed class CountSyncTests
     }
 
     [GameFact]
+    public void WhatChangesWhileAnUpdateIsOnItsWayStaysUnsentWhenTheServerTakesIt()
+    {
+        using var game = TestGame.Start();
+        var release = game.Hold(Update, () => Saved.SetGold(100));
+        Saved.SetGold(-30);
+        game.Publisher.Answer(Update, ServerScript.Refused);
+        release();
+        game.Run(1);
+        Assert.Equal(2, game.Publisher.RequestsTo(Update).Count);
+
+        // The server has the 100 coins of the first update, and the spend is still to reach it.
+        LoginData.GetUserProperty();
+        game.Run(1);
+        Assert.Equal(70, Saved.GetGold());
+    }
+
+    [GameFact]
     public void AReadBackStoresBothCountsBeforeItTellsAndKeepsWhatWasEarnedMeanwhile()
     {
         using var game = TestGame.Start();
@@ -93,6 +110,31 @@ public sealed class CountSyncTests
         using var third = TestGame.Start(new GameOptions { DataFolder = path });
         Assert.Equal(coins, Saved.GetGold());
         Assert.Empty(third.Publisher.RequestsTo(Update));
+    }
+
+    [GameFact]
+    public void TheUnsentCoinsOfASaveFromBeforeAccountsWereToldApartReachTheNextLogin()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        FreshLogic.Run(() =>
+        {
+            var game = TestGame.Start(new GameOptions { DataFolder = path });
+            Saved.SetGold(50);
+            game.Run(1);
+            game.Dispose();
+
+            // Such a save has no entries by account, only the older fields.
+            var record = Saved.Data;
+            (record.Gold, record.UnsentGold, record.UnsentByAccount) = (90, 40, null!);
+            SaveFileManager.Instance.Save(GameDataManager.GameDataKey, record);
+        });
+
+        using var next = TestGame.Start(new GameOptions { DataFolder = path });
+        next.Run(1);
+        Assert.Equal(90, Saved.GetGold());
+        Assert.Contains("\"coin\":90,", Assert.Single(next.Publisher.RequestsTo(Update)).Json);
+        Assert.Empty(Saved.Data.UnsentByAccount);
     }
 
     [GameFact]

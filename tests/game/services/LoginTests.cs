@@ -121,6 +121,14 @@ public sealed class LoginTests
             ("game_config", """{"auto_30s":"soon"}"""),
             ("user_property", """{"coin":900,"bombs_num":1.5}"""),
             ("user_property", """{"coin":900,"remove_ad_state":62}"""),
+
+            // Counts that no server takes.
+            ("user_property", """{"coin":9223372036854775807}"""),
+            ("user_property", """{"coin":1000000000001}"""),
+            ("user_property", """{"coin":-1000}"""),
+            ("user_property", """{"coupon":-5}"""),
+            ("user_property", """{"screwdriver_num":1000000001}"""),
+            ("user_property", """{"bombs_num":-1}"""),
         ];
         game.Publisher.Answer("login/", ServerScript.Refused);
         game.EnterLogic();
@@ -129,7 +137,8 @@ public sealed class LoginTests
         {
             Retry(member, value);
             game.WaitForWindow("PopLoginFailUI", 1);
-            Assert.Equal(("0", "", 0), (User.userid, HttpRequest.access_token, Saved.GetGold()));
+            var counts = (Saved.GetGold(), Saved.GetCardRoll(), Saved.GetScrewdriverNum(), Saved.GetBombsNum());
+            Assert.Equal(("0", "", (0L, 0, 1, 1)), (User.userid, HttpRequest.access_token, counts));
         }
 
         Retry("user_property", """{"coupon":6,"remove_ad_state":["63",68]}""");

@@ -19,6 +19,12 @@ public sealed class FailingDisk : Disk
 
     public int Writes { get; private set; }
 
+    /// <summary>While set, no file or folder can be removed.</summary>
+    public bool DeletesFail { get; set; }
+
+    /// <summary>While set, no file can be opened to be read in pieces.</summary>
+    public bool ReadsFail { get; set; }
+
     private int FailsAfter { get; set; } = int.MaxValue;
 
     /// <summary>A file that fails is made, but nothing reaches it.</summary>
@@ -37,6 +43,22 @@ public sealed class FailingDisk : Disk
         if (Interlocked.Increment(ref _changes) > FailsAfter)
             throw Failure();
         base.Rename(from, to);
+    }
+
+    public override Stream OpenRead(string path) => ReadsFail ? throw Failure() : base.OpenRead(path);
+
+    public override void Delete(string path)
+    {
+        if (DeletesFail)
+            throw Failure();
+        base.Delete(path);
+    }
+
+    public override void DeleteFolder(string folder)
+    {
+        if (DeletesFail)
+            throw Failure();
+        base.DeleteFolder(folder);
     }
 
     protected override void Write(SafeFileHandle file, string path, ReadOnlySpan<byte> bytes)

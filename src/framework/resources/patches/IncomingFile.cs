@@ -37,7 +37,7 @@ public sealed class IncomingFile : IDisposable
     /// <exception cref="InvalidDataException">It is not the file that the entry names.</exception>
     public void PutInPlace()
     {
-        if (_size != _entry.Size || Convert.ToHexStringLower(_hash.GetHashAndReset()) != _entry.Sha256)
+        if (!_entry.Matches(_size, _hash.GetHashAndReset()))
             throw new InvalidDataException("The file does not match its size and hash.");
         _file.Flush(flushToDisk: true);
         _file.Dispose();
@@ -52,7 +52,7 @@ public sealed class IncomingFile : IDisposable
         try
         {
             if (!_inPlace)
-                File.Delete(PartPath);
+                _disk.Delete(PartPath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,30 +1,30 @@
-using System.Security.Cryptography;
-
 namespace Kestovan.Framework;
 
 /// <summary>
 /// The downloaded files, on top of the package that came with the program, and the signed manifest of the last version that was
-/// complete. A file is named by its hash and never changes, so fetching a new version cannot spoil an old one.
+/// complete. A file is named by its hash and never changes, so fetching a new version cannot spoil an old one. Every file of it is
+/// reached through the <see cref="Disk"/>.
 /// </summary>
 public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 {
+    private const string KeptPrefix = "over-";
     private const string KeptEnding = ".json";
 
     private string DownloadedFiles => Path.Combine(folder, PackageManifest.FilesFolder);
 
     private string ShippedFiles => Path.Combine(shippedFolder, PackageManifest.FilesFolder);
 
-    private PackageManifest Shipped => AssetPackage.Open(shippedFolder).Manifest;
+    private PackageManifest Shipped => PackageManifest.Parse(disk.Read(Path.Combine(shippedFolder, PackageManifest.FileName)));
 
     /// <summary>Named after the shipped version, so that a patch of an earlier program is not laid over a later one.</summary>
-    private string KeptManifest => Path.Combine(folder, $"over-{Shipped.Version}{KeptEnding}");
+    private string KeptManifest => Path.Combine(folder, $"{KeptPrefix}{Shipped.Version}{KeptEnding}");
 
     public static PatchCache Of(GameHost game) =>
         new(Path.Combine(game.Settings.DataFolder, "patches"), game.Resources.ShippedFolder, game.Surroundings.Disk);
 
     public AssetPackage OpenShipped()
     {
-        var package = AssetPackage.Open(shippedFolder);
+        var package = new AssetPackage(Shipped, ShippedFiles);
         var missing = package.Manifest.Entries.FirstOrDefault(entry => !IsShipped(entry));
         return missing is null ? package : throw new MissingAssetException(missing.Address);
     }
@@ -35,7 +35,7 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 
     /// <summary>
     /// The sequence of the version installed: the one last kept, even if some of its files have been lost since, or else the shipped
-    /// one. A manifest below it would take the player back.
+    /// one, which carries that of its build. A manifest below it would take the player back.
     /// </summary>
     public long InstalledSequence(string publicKey) => Math.Max(ReadKept(publicKey)?.Sequence ?? 0, Shipped.Sequence);
 
@@ -48,52 +48,42 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
     /// <summary>Takes a file as it arrives. It is in the cache only once it is whole and sound.</summary>
     public IncomingFile Receive(PackageEntry entry) => new(entry, PathOf(entry), disk);
 
-    public void Discard(PackageEntry entry)
-    {
-        if (File.Exists(PathOf(entry)))
-            File.Delete(PathOf(entry));
-    }
+    public void Discard(PackageEntry entry) => disk.Delete(PathOf(entry));
 
     /// <summary>Makes a complete version the one that later starts begin with.</summary>
     public void Keep(SignedManifest manifest) => disk.Replace(KeptManifest, manifest.Bytes);
 
     /// <summary>
-    /// Deletes the downloaded files that no kept manifest names, and whatever was left half written. Only for when an update is
-    /// complete and kept, so that the files of the version in force are never among them.
+    /// Deletes the downloaded files that the version kept by this program does not name, the versions that other programs kept, and
+    /// whatever was left half written. Only for when an update is complete and kept, so that the files of the version in force are
+    /// never among them.
     /// </summary>
     public void RemoveUnused(string publicKey)
     {
-        var named = Directory.CreateDirectory(folder).GetFiles($"over-*{KeptEnding}")
-            .Select(file => Read(file.FullName, publicKey))
-            .OfType<PackageManifest>()
-            .SelectMany(manifest => manifest.Entries.Select(entry => entry.Sha256))
-            .ToHashSet();
-        var unused = Directory.CreateDirectory(DownloadedFiles).GetFiles().Where(file => !named.Contains(file.Name))
-            .Concat(new DirectoryInfo(folder).GetFiles($"*{IncomingFile.PartEnding}"));
-        foreach (var file in unused)
-            file.Delete();
+        var kept = ReadKept(publicKey) ?? throw new IOException("The version just kept cannot be read back.");
+        foreach (var other in disk.Files(folder, $"{KeptPrefix}*{KeptEnding}").Where(file => file != KeptManifest))
+            disk.Delete(other);
+        foreach (var half in disk.Files(folder, $"*{IncomingFile.PartEnding}"))
+            disk.Delete(half);
+        ClearAllBut(kept);
     }
 
     public void ClearAllBut(PackageManifest manifest)
     {
         var inUse = manifest.Entries.Select(entry => entry.Sha256).ToHashSet();
-        foreach (var file in Directory.CreateDirectory(DownloadedFiles).GetFiles().Where(file => !inUse.Contains(file.Name)))
-            file.Delete();
+        foreach (var file in disk.Files(DownloadedFiles).Where(file => !inUse.Contains(Path.GetFileName(file))))
+            disk.Delete(file);
     }
 
-    public void Clear()
-    {
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
-    }
+    public void Clear() => disk.DeleteFolder(folder);
 
-    private PackageManifest? ReadKept(string publicKey) => File.Exists(KeptManifest) ? Read(KeptManifest, publicKey) : null;
-
-    private PackageManifest? Read(string file, string publicKey)
+    private PackageManifest? ReadKept(string publicKey)
     {
+        if (!disk.Exists(KeptManifest))
+            return null;
         try
         {
-            return SignedManifest.Read(disk.Read(file), publicKey).Manifest;
+            return SignedManifest.Read(disk.Read(KeptManifest), publicKey).Manifest;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -104,22 +94,14 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 
     private string PathOf(PackageEntry entry) => Path.Combine(DownloadedFiles, entry.Sha256);
 
-    private bool IsShipped(PackageEntry entry) =>
-        new FileInfo(Path.Combine(ShippedFiles, entry.Sha256)) is { Exists: true } file && file.Length == entry.Size;
+    private bool IsShipped(PackageEntry entry) => disk.SizeOf(Path.Combine(ShippedFiles, entry.Sha256)) == entry.Size;
 
-    /// <summary>Reads the file in pieces, so that a large one is never held whole.</summary>
     private bool IsDownloaded(PackageEntry entry)
     {
-        var file = new FileInfo(PathOf(entry));
-        if (!file.Exists)
+        if (!disk.Exists(PathOf(entry)))
             return false;
-        if (file.Length == entry.Size)
-        {
-            using var stream = file.OpenRead();
-            if (Convert.ToHexStringLower(SHA256.HashData(stream)) == entry.Sha256)
-                return true;
-        }
-
+        if (entry.IsHeldBy(PathOf(entry), disk))
+            return true;
         Discard(entry);
         return false;
     }

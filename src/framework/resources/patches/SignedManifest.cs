@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -10,14 +9,8 @@ namespace Kestovan.Framework;
 /// </summary>
 public sealed record SignedManifest(PackageManifest Manifest, byte[] Bytes)
 {
-    private const string SignedName = PackageManifest.FileName;
-
-    public static SignedManifest Sign(PackageManifest manifest, ECDsa privateKey)
-    {
-        var json = AssetJson.Write(manifest);
-        var signature = Convert.ToBase64String(PublisherSignature.Of(SignedName, json, privateKey));
-        return new(manifest, [.. """{"Manifest":"""u8, .. json, .. Encoding.UTF8.GetBytes($$""","Signature":"{{signature}}"}""")]);
-    }
+    /// <summary>The name under which a manifest is signed.</summary>
+    public const string SignedName = PackageManifest.FileName;
 
     /// <summary>Reads a manifest that may come from anywhere, and takes it only if the publisher signed it.</summary>
     /// <exception cref="InvalidDataException">It is malformed, or the signature does not hold.</exception>

@@ -21,23 +21,64 @@ public static class Web
     /// <summary>
     /// Hands a body, which may be large, to <paramref name="take"/> piece by piece as it arrives, on a worker thread. It fails when
     /// nothing arrives for <paramref name="silence"/>, or, once that long has passed, when it comes slower than <paramref name="floor"/>
-    /// bytes a second on average.
+    /// bytes a second on average: as soon as it falls below, not only when the next piece comes, which may be much later.
     /// </summary>
     public static async Task Download(
         string address, long limit, TimeSpan silence, long floor, Action<byte[], int> take, CancellationToken stop)
     {
         using var timer = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        using var ended = new CancellationTokenSource();
         timer.CancelAfter(silence);
         var start = Stopwatch.GetTimestamp();
-        await Fetch(address, limit, timer.Token, take, Arrived, stop, () => $"Nothing arrived for {silence.TotalSeconds} seconds.")
-            .ConfigureAwait(false);
+        var slow = $"It came at less than {ByteSize.Text(floor)} a second.";
+        var (arrived, lastArrival, tooSlow) = (0L, start, false);
+        var watching = WatchPace();
+        try
+        {
+            // A file that has stopped altogether is told as silent, however slowly it came before.
+            await Fetch(address, limit, timer.Token, take, Arrived, stop,
+                () => Volatile.Read(ref tooSlow) && Stopwatch.GetElapsedTime(Volatile.Read(ref lastArrival)) < silence
+                    ? slow
+                    : $"Nothing arrived for {silence.TotalSeconds} seconds.").ConfigureAwait(false);
+        }
+        finally
+        {
+            await ended.CancelAsync().ConfigureAwait(false);
+            await watching.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
 
         void Arrived(long total)
         {
-            var elapsed = Stopwatch.GetElapsedTime(start);
-            if (elapsed > silence && total < floor * elapsed.TotalSeconds)
-                throw new IOException($"It came at less than {ByteSize.Text(floor)} a second.");
+            Volatile.Write(ref arrived, total);
+            Volatile.Write(ref lastArrival, Stopwatch.GetTimestamp());
+            if (IsTooSlow())
+                throw new IOException(slow);
             timer.CancelAfter(silence);
+        }
+
+        bool IsTooSlow()
+        {
+            var elapsed = Stopwatch.GetElapsedTime(start);
+            return elapsed > silence && Volatile.Read(ref arrived) < floor * elapsed.TotalSeconds;
+        }
+
+        // Sleeps until the moment at which what has arrived so far would fall below the floor, and looks again then.
+        async Task WatchPace()
+        {
+            if (floor <= 0)
+                return;
+            while (true)
+            {
+                var due = TimeSpan.FromSeconds(Math.Max(silence.TotalSeconds, (double)Volatile.Read(ref arrived) / floor));
+                var wait = Math.Max(0, (due - Stopwatch.GetElapsedTime(start)).TotalMilliseconds) + 1;
+                await Task.Delay(TimeSpan.FromMilliseconds(wait), ended.Token).ConfigureAwait(false);
+                if (IsTooSlow())
+                {
+                    Volatile.Write(ref tooSlow, true);
+                    await timer.CancelAsync().ConfigureAwait(false);
+                    return;
+                }
+            }
         }
     }
 

@@ -70,7 +70,10 @@ public sealed class GameData
 
     // What the game server has not acknowledged. A save from before these were kept has none, which is what it means.
 
-    /// <summary>Coins earned or spent since the last count update that the server took.</summary>
+    /// <summary>
+    /// Coins earned or spent before the run's login, which the account that logs in next takes. A save from before accounts were
+    /// told apart keeps all of its unsent changes in these four.
+    /// </summary>
     public long UnsentGold;
 
     public int UnsentCardRoll;
@@ -79,4 +82,7 @@ public sealed class GameData
 
     /// <summary>A purchase has been confirmed, and the server's counts, which hold it, have not come back yet.</summary>
     public bool ReadBackOwed;
+
+    /// <summary>The changes that each account has not acknowledged since its login took them, with its updates still unanswered.</summary>
+    public List<UnsentChange> UnsentByAccount = [];
 }

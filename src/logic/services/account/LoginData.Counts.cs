@@ -1,10 +1,11 @@
 namespace GameLogic;
 
 // The server's copy of the coins, tickets and props. The record keeps what the server has not acknowledged: the changes since the
-// last update that it took, and whether a purchase is still to be read back. Whenever the server's counts arrive, at the login or in
-// a read-back, those changes are added to them, so that nothing earned while it could not be reached is lost. Requests about the
-// counts go one at a time, each update carries the counts of the moment it is sent, and none goes out while a read-back is owed:
-// it would overwrite the purchase.
+// last update that it took, the updates whose answers never came, and whether a purchase is still to be read back. Whenever the
+// server's counts arrive, at the login or in a read-back, those changes are added to them, so that nothing earned while it could
+// not be reached is lost; when they are the totals of an update whose answer was lost, the server took that one, and only what
+// changed after it is added. Requests about the counts go one at a time, each update carries the counts of the moment it is sent,
+// and none goes out while a read-back is owed: it would overwrite the purchase.
 public static partial class LoginData
 {
     private const string CountsFailed = "获取用户信息失败";
@@ -25,7 +26,7 @@ public static partial class LoginData
 
     private static GameData Record => Saved.Data;
 
-    private static UnsentCounts Unsent => UnsentCounts.Of(Record);
+    private static UnsentCounts Unsent => Saved.Unsent;
 
     public static void UpDateUserData()
     {
@@ -44,36 +45,48 @@ public static partial class LoginData
     /// <summary>Gives the latest counts a brief chance to reach the server before the program ends.</summary>
     internal static void FinishCountUpdates()
     {
-        if (!User.IsLoggedIn || Record.ReadBackOwed || CountRequests.Contains(CountRequest.ReadBack) || Unsent.IsNone)
+        if (!User.IsLoggedIn || Record.ReadBackOwed || CountRequests.Contains(CountRequest.ReadBack) || Unsent.Change.IsNone)
             return;
         if (!HttpRequest.BlockUntilAnswered(HttpUrlType.user_propertyUpdate, PatienceAtQuit))
             return;
 
         // No frame is left in which the answer to an update under way could be heard, so this one is sent even after it.
-        var sent = Unsent;
-        if (HttpRequest.SendNow(HttpUrlType.user_propertyUpdate, CurrentCounts(), PatienceAtQuit).code == 0)
-            Acknowledge(sent);
+        var (sent, counts) = Sending();
+        Answered(sent, HttpRequest.SendNow(HttpUrlType.user_propertyUpdate, counts, PatienceAtQuit));
     }
 
     private static void TakeCounts(LoginReply reply)
     {
-        var unsent = Unsent;
+        var left = default(Counts);
         Saved.InOneWrite(() =>
         {
+            Unsent.LogIn(GameHost.Current.Publisher.Server.Name, reply.UserId);
+            left = Unsent.Change;
             _serverHasNoCounts = reply.Coins is null || reply.Tickets is null;
-            if (reply.Coins is { } coins)
-                Saved.InitGold(Math.Max(0, coins + unsent.Coins), false);
-            if (reply.Tickets is { } tickets)
-                Saved.InitCardRoll(Math.Max(0, tickets + unsent.Tickets), false);
-            if (reply.Screwdrivers is { } screwdrivers)
-                Saved.InitScrewdriverNum(Math.Max(0, screwdrivers + unsent.Screwdrivers));
-            if (reply.Bombs is { } bombs)
-                Saved.InitBombsNum(Math.Max(0, bombs + unsent.Bombs));
+            if (reply is { Coins: { } coins, Tickets: { } tickets })
+                left = Unsent.Arrived(coins, tickets, reply.Screwdrivers, reply.Bombs);
+            Saved.Save();
+
+            var sums = new Counts
+            {
+                Coins = reply.Coins ?? 0,
+                Tickets = reply.Tickets ?? 0,
+                Screwdrivers = reply.Screwdrivers ?? 0,
+                Bombs = reply.Bombs ?? 0,
+            } + left;
+            if (reply.Coins is not null)
+                Saved.InitGold(Math.Max(0, sums.Coins), false);
+            if (reply.Tickets is not null)
+                Saved.InitCardRoll(Math.Max(0, sums.Tickets), false);
+            if (reply.Screwdrivers is not null)
+                Saved.InitScrewdriverNum(Math.Max(0, sums.Screwdrivers));
+            if (reply.Bombs is not null)
+                Saved.InitBombsNum(Math.Max(0, sums.Bombs));
         });
 
         if (Record.ReadBackOwed)
             Enqueue(CountRequest.ReadBack);
-        else if (!unsent.IsNone)
+        else if (!left.IsNone)
             Enqueue(CountRequest.Update);
     }
 
@@ -114,10 +127,11 @@ public static partial class LoginData
 
     private static Task SendCounts()
     {
-        var sent = Unsent;
-        return Request(HttpUrlType.user_propertyUpdate, CurrentCounts(), result =>
+        var (sent, counts) = Sending();
+        return Request(HttpUrlType.user_propertyUpdate, counts, result =>
         {
             _lastUpdateFailed = result.code != 0;
+            Answered(sent, result);
             if (_lastUpdateFailed)
             {
                 Log.Error(CountsFailed + result.message);
@@ -126,22 +140,42 @@ public static partial class LoginData
 
             _serverHasNoCounts = false;
             Log.Info(result.data);
-            Acknowledge(sent);
         });
     }
 
-    /// <summary>What changed while the update was on its way stays unsent, for the next one.</summary>
-    private static void Acknowledge(UnsentCounts sent)
+    /// <summary>The update is in the record before it goes: whatever becomes of the program, its totals show if it was taken.</summary>
+    private static (SentUpdate Sent, Dictionary<string, object> Counts) Sending()
     {
-        if (sent.IsNone)
-            return;
-        sent.TakeFrom(Record);
+        var counts = Saved.Counts;
+        var sent = Unsent.Sending(counts);
         Saved.Save();
+        return (sent, CurrentCounts(counts));
+    }
+
+    /// <summary>An update whose answer was lost stays in question: the server may have taken it, or not.</summary>
+    private static void Answered(SentUpdate sent, Result result)
+    {
+        if (result.code == 0)
+        {
+            Unsent.Acknowledge(sent);
+            Saved.Save();
+        }
+        else if (result.code != Result.LocalFailure)
+        {
+            // Saved with the next change. Until then the record holds it as in question, which costs nothing: the server's counts
+            // are not its totals, unless it carried no change.
+            Unsent.Refused(sent);
+        }
     }
 
     private static Task ReadCountsBack() => Request(HttpUrlType.user_property_get, new() { ["userid"] = User.userid }, result =>
     {
-        var counts = result.Read(data => (Coins: data["user_property"].Optional("coin")?.Long, Tickets: data["user_property"].Optional("coupon")?.Int));
+        var counts = result.Read(data =>
+        {
+            var property = data["user_property"];
+            return (Coins: property.Optional("coin") is { } coin ? ServerCount.Coins(coin) : (long?)null,
+                Tickets: property.Optional("coupon") is { } coupon ? ServerCount.Other(coupon) : (int?)null);
+        });
         if (result.code != 0)
         {
             Log.Error(CountsFailed + result.message);
@@ -155,17 +189,17 @@ public static partial class LoginData
             // A server without counts has had nothing to add a purchase to; it is to get the game's.
             (Record.ReadBackOwed, _serverHasNoCounts) = (stillOwed, true);
             Saved.Save();
-            if (!Unsent.IsNone && !CountRequests.Contains(CountRequest.Update))
+            if (!Unsent.Change.IsNone && !CountRequests.Contains(CountRequest.Update))
                 Enqueue(CountRequest.Update);
             return;
         }
 
-        var unsent = Unsent;
         Saved.InOneWrite(() =>
         {
             Record.ReadBackOwed = stillOwed;
-            Saved.InitGold(Math.Max(0, coins + unsent.Coins), false);
-            Saved.InitCardRoll(Math.Max(0, tickets + unsent.Tickets), false);
+            var sums = new Counts { Coins = coins, Tickets = tickets } + Unsent.Arrived(coins, tickets);
+            Saved.InitGold(Math.Max(0, sums.Coins), false);
+            Saved.InitCardRoll(Math.Max(0, sums.Tickets), false);
         });
         Events.Send(CommonEventDefine.GoldChangeEvent);
         Events.Send(CommonEventDefine.CardRollChangeEvent);
@@ -175,16 +209,16 @@ public static partial class LoginData
     private static Task Request(string url, Dictionary<string, object> param, Action<Result> callback) =>
         HttpRequest.HTTPRequest(url, param, HttpRequest.MethodType.POST, result => Log.Guard(result, callback));
 
-    private static Dictionary<string, object> CurrentCounts() => new()
+    private static Dictionary<string, object> CurrentCounts(Counts counts) => new()
     {
         ["userid"] = User.userid,
         // The blank that ends the two prop keys is part of the protocol.
         ["user_property"] = new Dictionary<string, object>
         {
-            ["coin"] = Saved.GetGold(),
-            ["coupon"] = Saved.GetCardRoll(),
-            ["bombs_num "] = Saved.GetBombsNum(),
-            ["screwdriver_num "] = Saved.GetScrewdriverNum(),
+            ["coin"] = counts.Coins,
+            ["coupon"] = counts.Tickets,
+            ["bombs_num "] = counts.Bombs,
+            ["screwdriver_num "] = counts.Screwdrivers,
         },
     };
 }

@@ -22,10 +22,10 @@ internal sealed class LoginReply
 
         if (reply.Optional("user_property") is not { } property)
             return;
-        Coins = property.Optional("coin")?.Long;
-        Tickets = property.Optional("coupon")?.Int;
-        Screwdrivers = property.Optional("screwdriver_num")?.Int;
-        Bombs = property.Optional("bombs_num")?.Int;
+        Coins = property.Optional("coin") is { } coins ? ServerCount.Coins(coins) : null;
+        Tickets = property.Optional("coupon") is { } tickets ? ServerCount.Other(tickets) : null;
+        Screwdrivers = property.Optional("screwdriver_num") is { } screwdrivers ? ServerCount.Other(screwdrivers) : null;
+        Bombs = property.Optional("bombs_num") is { } bombs ? ServerCount.Other(bombs) : null;
         OwnedGoods = property.Optional("remove_ad_state")?.Items.ConvertAll(id => id.ToString()) ?? [];
     }
 

@@ -27,6 +27,10 @@ public sealed partial class WebSocket
     // Replaced by each connect, on the main thread or the sender's, and read by the sender.
     private volatile ClientWebSocket? webSocket;
 
+    // When the connection in webSocket began to open, in ticks of the game's clock: written before the connection is stored, and
+    // read after it is.
+    private long _openingSince;
+
     /// <summary>A message from the server, with its business type and parameters. After a reconnect it is raised on a worker thread.</summary>
     public static event Action<string, Dictionary<string, object>>? WebSocketCallback;
 
@@ -46,11 +50,9 @@ public sealed partial class WebSocket
                 ["channel_sessionid"] = channel_sessionid,
                 ["first_login"] = first_login,
             });
-            var server = GameHost.Current.Publisher.Server;
-
-            // The server expects the token as it is, not percent-encoded.
-            var address = new Uri($"ws://{server.Origin.Host}:{server.TrackingPort}/ws?token={token}&game_id={game_id}");
+            var address = TrackingAddress(GameHost.Current.Publisher.Server, token, game_id);
             webSocket?.Dispose();
+            Interlocked.Exchange(ref _openingSince, Runtime.Current.Calendar.GetUtcNow().UtcTicks);
             var connection = webSocket = new ClientWebSocket();
             if (address.IsLoopback)
                 connection.Options.Proxy = null;
@@ -64,6 +66,18 @@ public sealed partial class WebSocket
             // Nothing but the sender's next reconnect comes of a failure here.
             Log.Info(failure.Message);
         }
+    }
+
+    /// <summary>
+    /// The channel on the game server's host. The token lets anyone who reads it log in as the player, so it travels encrypted
+    /// unless the server itself is spoken to in the clear, which the settings allow on this machine only.
+    /// </summary>
+    private static Uri TrackingAddress(ServerAddress server, string token, int game_id)
+    {
+        var scheme = server.Origin.Scheme == Uri.UriSchemeHttp ? Uri.UriSchemeWs : Uri.UriSchemeWss;
+
+        // The server expects the token as it is, not percent-encoded.
+        return new Uri($"{scheme}://{server.Origin.Host}:{server.TrackingPort}/ws?token={token}&game_id={game_id}");
     }
 
     /// <summary>Says goodbye to the server, and stops sending and reconnecting for good.</summary>

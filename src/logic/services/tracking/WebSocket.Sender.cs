@@ -9,6 +9,9 @@ public sealed partial class WebSocket
     private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan PauseBeforeReconnect = TimeSpan.FromSeconds(2);
 
+    /// <summary>How long a connection may take to open, on a slow link, before it is given up and made again.</summary>
+    private static readonly TimeSpan OpeningDeadline = TimeSpan.FromSeconds(10);
+
     private readonly CancellationTokenSource _stopping = new();
     private Thread? th;
     private TimeProvider _clock = TimeProvider.System;
@@ -24,19 +27,27 @@ public sealed partial class WebSocket
     {
         while (Sleep(Beat))
         {
-            if (webSocket is { State: WebSocketState.Open } open)
+            var connection = webSocket;
+            if (connection is { State: WebSocketState.Open })
             {
-                OutsideWork(SendOldest(open)).Forget();
+                OutsideWork(SendOldest(connection)).Forget();
                 continue;
             }
 
+            // Replacing a connection that is still opening would start its handshake again, which may never be quick enough.
+            if (connection is { State: WebSocketState.None or WebSocketState.Connecting } && IsWithinDeadline())
+                continue;
+
             Log.Info("webSocket断开");
-            webSocket?.Dispose();
+            connection?.Dispose();
             if (!Sleep(PauseBeforeReconnect))
                 return;
             Connect(_channel_userid, _channel_sessionid, _game_id, _channel_id, _first_login).Forget();
         }
     }
+
+    private bool IsWithinDeadline() =>
+        _clock.GetUtcNow().UtcTicks - Interlocked.Read(ref _openingSince) < OpeningDeadline.Ticks;
 
     /// <summary>Sleeps on the game's clock, and tells whether the channel is still wanted afterwards.</summary>
     private bool Sleep(TimeSpan span)
