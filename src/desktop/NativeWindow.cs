@@ -22,7 +22,7 @@ public sealed class NativeWindow : Xna.Game
 
     private NativeWindow(int framesPerSecond)
     {
-        _pace = new FramePace(framesPerSecond, () => Sdl.RefreshRate(Window.Handle));
+        _pace = new FramePace(framesPerSecond, () => Sdl.RefreshRate(Window.Handle), () => Sdl.SwapsMayWait);
         // The rest is left for the title bar and the desktop's own panels.
         var height = Math.Min(TallestAtStart, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 85 / 100) / 16 * 16;
         _graphics = new Xna.GraphicsDeviceManager(this)

@@ -7,6 +7,7 @@ try
     var settings = new AppSettings(SettingsReader.From(args));
     using var folderLock = DataFolderLock.Take(settings.DataFolder);
     using var log = new LogFile(Path.Combine(settings.DataFolder, "kestovan.log"), TimeProvider.System);
+    SoundDriverLog.SendTo(message => log.Keep(LogLevel.Debug, message));
     using var publisher = new LocalPublisher(settings);
     using var window = NativeWindow.Open(settings.FrameRate);
     using var speakers = new Speakers();

@@ -48,6 +48,12 @@ internal static unsafe partial class Sdl
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
+    /// <summary>
+    /// False where the graphics driver says that a swap does not wait for the display's refresh: it took no swap interval, as a
+    /// driver that draws in software for a virtual display does not.
+    /// </summary>
+    public static bool SwapsMayWait => GetSwapInterval() != 0;
+
     public static void SetIcon(nint window, byte[] rgba, int width, int height)
     {
         fixed (byte* pixels = rgba)
@@ -57,6 +63,9 @@ internal static unsafe partial class Sdl
             FreeSurface(surface);
         }
     }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetSwapInterval")]
+    private static partial int GetSwapInterval();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

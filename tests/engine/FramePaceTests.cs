@@ -41,6 +41,18 @@ public sealed class FramePaceTests
         Assert.InRange(display.Run(framePace, seconds: 5) / 5.0, 142, 144.5);
     }
 
+    /// <summary>A frame looked through is drawn whole, which makes slow frames slower still: they would never be seen for what they are.</summary>
+    [Fact]
+    public void SlowFramesAreNeitherTakenForHeldOnesNorLookedThroughWhereTheDriverSaysThatSwapsNeverWait()
+    {
+        var display = new SimulatedDisplay(rate: 60, holds: false, work: 0.016);
+        var framePace = new FramePace(60, () => display.Rate, swapsMayWait: () => false);
+
+        Assert.InRange(display.Run(framePace, seconds: 30) / 30.0, 59.4, 60.6);
+        Assert.False(framePace.DisplayHolds);
+        Assert.Equal(0, display.LookedThrough);
+    }
+
     [Fact]
     public void AMinimisedWindowRestsForATenthOfASecond()
     {
@@ -57,6 +69,9 @@ public sealed class FramePaceTests
 
         public bool Holds { get; set; } = holds;
 
+        /// <summary>The frames run through which the pace was looking at the display.</summary>
+        public int LookedThrough { get; private set; }
+
         /// <summary>Runs frames as the loop does, resting where the pace says, and returns how many were shown.</summary>
         public int Run(FramePace pace, double seconds)
         {
@@ -65,6 +80,7 @@ public sealed class FramePaceTests
             {
                 // A rest shorter than a millisecond is not taken, and one that is taken ends a little late.
                 var rest = pace.RestBefore(_now);
+                LookedThrough += pace.Looking ? 1 : 0;
                 if (rest.TotalMilliseconds >= 1)
                     _now += rest + TimeSpan.FromMilliseconds(0.1);
                 _now += TimeSpan.FromSeconds(work);

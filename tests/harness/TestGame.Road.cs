@@ -18,6 +18,13 @@ public sealed partial class TestGame
         }
     });
 
+    /// <summary>Where the stored solution of the level that is shown taps, on the screen, move by move.</summary>
+    public Vector2[] SolutionTaps()
+    {
+        var holes = Level["Holes"];
+        return [.. LevelFile.Solution.SelectMany(move => new[] { move.From.Name, move.To.Name }).Select(name => ScreenPointOf(holes[name].WorldPosition))];
+    }
+
     /// <summary>Waits for a popup to open and for its pop to end.</summary>
     public void WaitForPopup(string window, float seconds = 30)
     {

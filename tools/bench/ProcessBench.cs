@@ -13,10 +13,12 @@ internal static class ProcessBench
         using var display = new VirtualDisplay();
         DisplayHoldRate.Show();
         using var data = new TemporaryFolder();
-        var play = FreshLogic.Run(() =>
+        var (play, taps) = FreshLogic.Run(() =>
         {
             using var game = TestGame.Start();
-            return TestGame.CenterOf(game.Node("HomeUI/m_goPanel/m_btnPlay"));
+            var button = TestGame.CenterOf(game.Node("HomeUI/m_goPanel/m_btnPlay"));
+            game.EnterLevel(0);
+            return (button, game.SolutionTaps());
         });
 
         var starts = new Samples();
@@ -47,16 +49,39 @@ internal static class ProcessBench
             game.WaitForWindow(nameof(ScrewGameUI));
             Thread.Sleep(Settle);
             var levelCores = ProcessorCores.Of(game.Process);
+            var afterLevelCores = HomeAfterAWin(game, taps);
             Report.Line("start_to_home_s", starts.Median, "0.00");
             Report.Line("home_memory_mb", home.Now, "0");
             Report.Line("memory_mb", Resident.Of(game.Process.Id).Peak, "0");
             Report.Line("home_cpu_cores", homeCores, "0.00");
             Report.Line("home_display_holds_per_s", homeHolds, "0.0");
             Report.Line("level_cpu_cores", levelCores, "0.00");
+            Report.Line("home_after_level_cpu_cores", afterLevelCores, "0.00");
             game.Quit();
         }
 
         BareWindow(devProgram, display);
+    }
+
+    /// <summary>
+    /// Wins the level that is shown, stays on its settlement for as long as a player reads it (so that the frame pace looks at
+    /// the display there at least once), goes home by Escape, and measures the home screen once it has settled.
+    /// </summary>
+    private static double HomeAfterAWin(RealGame game, Vector2[] taps)
+    {
+        foreach (var tap in taps)
+        {
+            game.Click(tap);
+            Thread.Sleep(900);
+        }
+
+        game.WaitForWindow(nameof(GameSettleAccountUI));
+        Thread.Sleep(TimeSpan.FromSeconds(FramePace.PacedFramesBetweenLooks / 50.0));
+        var homes = game.Output.Count(line => line.EndsWith($"window opened: {nameof(HomeUI)}", StringComparison.Ordinal));
+        game.PressEscape();
+        game.WaitUntil(() => game.Output.Count(line => line.EndsWith($"window opened: {nameof(HomeUI)}", StringComparison.Ordinal)) > homes, "home opens again");
+        Thread.Sleep(Settle);
+        return ProcessorCores.Of(game.Process);
     }
 
     /// <summary>Starts this program to open a window with nothing in it, and reports how soon and how large.</summary>

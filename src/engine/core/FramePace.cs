@@ -5,7 +5,9 @@ namespace Kestovan.Engine;
 /// loop need not rest at all; where nothing holds them, it keeps to a set rate rather than drawing as often as the machine can.
 /// Which of the two is the case is read from the frames themselves: frames that the loop did not rest before, and that still
 /// take about one refresh of the display each, are being held. Held frames are watched all the time; paced ones are let run
-/// free for a few frames now and then to look again, as a window may move to another display.
+/// free for a few frames now and then to look again, as a window may move to another display. Where the graphics driver says
+/// that it holds no swap to the display's refresh, it is taken at its word and the display is never looked at: frames that
+/// take about a refresh each are then merely slow, and drawing them whole to look would keep them slow.
 /// </summary>
 public sealed class FramePace
 {
@@ -24,6 +26,7 @@ public sealed class FramePace
 
     private readonly TimeSpan _period;
     private readonly Func<double> _displayRate;
+    private readonly Func<bool> _swapsMayWait;
     private readonly double[] _lengths = new double[LookFrames];
     private int _looked;
     private int _pacedFrames;
@@ -33,10 +36,11 @@ public sealed class FramePace
 
     /// <param name="framesPerSecond">The pace where the display holds frames to none of its own.</param>
     /// <param name="displayRate">The refreshes a second of the display that the window is on, or 0 where that is not known.</param>
-    public FramePace(int framesPerSecond, Func<double> displayRate)
+    /// <param name="swapsMayWait">False where the driver says that a swap never waits for the display's refresh; asked before each look.</param>
+    public FramePace(int framesPerSecond, Func<double> displayRate, Func<bool>? swapsMayWait = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(framesPerSecond);
-        (_period, _displayRate) = (TimeSpan.FromSeconds(1.0 / framesPerSecond), displayRate);
+        (_period, _displayRate, _swapsMayWait) = (TimeSpan.FromSeconds(1.0 / framesPerSecond), displayRate, swapsMayWait ?? (() => true));
     }
 
     /// <summary>Whether the display was last seen holding the frames to its rate. Until it has been looked at, it is taken to.</summary>
@@ -61,9 +65,12 @@ public sealed class FramePace
 
     private TimeSpan Decide(TimeSpan now)
     {
+        if (DisplayHolds && _looked == 0 && !_swapsMayWait())
+            DisplayHolds = false;
         if (!Looking)
         {
-            _pacedFrames++;
+            if (++_pacedFrames == PacedFramesBetweenLooks && !_swapsMayWait())
+                _pacedFrames = 0;
             // Keeping to a schedule rather than to a length from the last frame makes a rest that ends early or late even out.
             _due = now - _due > _period ? now : _due + _period;
             return _due > now ? _due - now : TimeSpan.Zero;

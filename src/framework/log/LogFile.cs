@@ -6,12 +6,18 @@ public sealed class LogFile(string path, TimeProvider clock, long mostBytes = 1 
     private readonly Lock _gate = new();
     private StreamWriter? _writer;
 
-    public void Write(LogLevel level, string message, Exception? unexpected)
+    public void Write(LogLevel level, string message, Exception? unexpected) => Write(level, message, toOutput: true);
+
+    /// <summary>Writes a line to the file alone, for what would only clutter the terminal.</summary>
+    public void Keep(LogLevel level, string message) => Write(level, message, toOutput: false);
+
+    private void Write(LogLevel level, string message, bool toOutput)
     {
         var line = $"{clock.GetLocalNow():HH:mm:ss.fff} {level,-7} {message}";
         lock (_gate)
         {
-            Console.WriteLine(line);
+            if (toOutput)
+                Console.WriteLine(line);
             try
             {
                 Append(line);

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Kestovan.Tests;
 
-public sealed class DesktopProgramTests : IDisposable
+public sealed partial class DesktopProgramTests : IDisposable
 {
     private readonly TemporaryFolder _data = new();
 
@@ -18,6 +20,19 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.Contains("already running", Assert.Single(second.Output));
 
         Assert.Equal(0, game.Quit());
+    }
+
+    [Fact]
+    public void TheTerminalShowsTheGamesOwnLinesAlone()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, _data.Path);
+        game.WaitForWindow(nameof(HomeUI));
+        Assert.Equal(0, game.Quit());
+
+        // On a machine without a sound card the system's sound library has its say as the device is opened; only the log file hears it.
+        var stranger = game.Output.FirstOrDefault(line => !OwnLine().IsMatch(line));
+        Assert.True(stranger is null, $"The terminal shows \"{stranger}\".");
     }
 
     [Theory]
@@ -48,4 +63,7 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.Contains("cannot be written", line);
         Assert.DoesNotContain("already running", line);
     }
+
+    [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} (Debug|Info|Warning) ")]
+    private static partial Regex OwnLine();
 }

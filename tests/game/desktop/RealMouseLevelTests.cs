@@ -79,11 +79,6 @@ public sealed class RealMouseLevelTests
 
         // The level is only looked at here: entering it marks nothing in the save.
         game.EnterLevel(level);
-        var holes = game.Level["Holes"];
-        var clicks = game.LevelFile.Solution
-            .SelectMany(move => new[] { move.From.Name, move.To.Name })
-            .Select(name => TestGame.ScreenPointOf(holes[name].WorldPosition))
-            .ToArray();
-        return (play, clicks);
+        return (play, game.SolutionTaps());
     }
 }

@@ -117,7 +117,6 @@ public sealed class SettlementTests
     [GameTheory]
     [InlineData(GameRewardType.ThemeReward, 3, 3)]
     [InlineData(GameRewardType.ThemeReward, 99, 0)]
-    [InlineData(GameRewardType.SkinReward, 99, 0)]
     public void UsingAGiftLeavesOneRoleAndOneThemeInUse(GameRewardType kind, int id, int themeInUse)
     {
         using var game = TestGame.Start();
@@ -142,6 +141,30 @@ public sealed class SettlementTests
         Assert.Equal(picture, logo.Get<Image>().Sprite);
         Assert.Equal(Assets.Sprite(picture)!.Info.Size, logo.Box!.Size);
         Assert.Equal("x1", game.Text("PopRewardsUI/Panel/BG/m_textNum"));
+    }
+
+    [GameFact]
+    public void ASkinGiftThatTheTableDoesNotKnowShowsTheTemplateAndUsingItGivesUpTheRoleInUse()
+    {
+        const string Popup = "PopRewardsUI/Panel/BG/";
+        using var game = TestGame.Start();
+        Windows.Open<PopRewardsUI>(GameRewardType.NoneReward, 0);
+        var template = Shown();
+        Windows.Close<PopRewardsUI>();
+        var (role, others) = (Saved.GetUserRoleName(), Saved.GetAllShopSkinDatas().Where(skin => skin._skinType != SkinType.Role).ToList());
+        var kept = others.Select(skin => skin._status).ToList();
+
+        Windows.Open<PopRewardsUI>(GameRewardType.SkinReward, 99);
+        Assert.Equal(template, Shown());
+        Assert.Equal("More Skins!", game.Text(Popup + "m_textConten"));
+        game.Tap("PopRewardsUI/Panel/m_btnDraw");
+
+        Assert.DoesNotContain(Saved.GetAllShopSkinDatas(), skin => skin is { _skinType: SkinType.Role, _status: SkinStatus.Select });
+        Assert.Equal(role, Saved.GetUserRoleName());
+        Assert.Equal(kept, others.Select(skin => skin._status));
+        Assert.False(game.IsOpen(nameof(PopRewardsUI)));
+
+        (string?, string) Shown() => (game.Node(Popup + "m_imgLogo").Get<Image>().Sprite, game.Text(Popup + "m_textNum"));
     }
 
     private static void Win(TestGame game)

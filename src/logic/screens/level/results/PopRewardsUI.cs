@@ -27,11 +27,7 @@ public sealed class PopRewardsUI : LevelWindow
             case GameRewardType.CardRollReward: Show("Srttle_Img_Com01", value, "More Tickets!", Navy); break;
             case GameRewardType.PropDrill: Show("Com_Img_Screwdriver", value, "More Screwdriver!", Navy); break;
             case GameRewardType.PropBomb: Show("Com_Img_Bomb", value, "More Bomb!", Navy); break;
-            case GameRewardType.SkinReward:
-                OfferToUse(value, amountY: -127);
-                Show(LevelGift.SkinPicture(value), 1, "More Skins!", new(11, 11, 11));
-                m_imgLogo.Node.Scaled(1.6f);
-                break;
+            case GameRewardType.SkinReward: ShowSkin(value); break;
             case GameRewardType.ThemeReward:
                 OfferToUse(value, amountY: -121);
                 Show(ConfigSystem.Instance.Tables.TbThemeConfig.GetOrDefault(value)?.Icon, 1, "More Themes!", Navy);
@@ -41,10 +37,33 @@ public sealed class PopRewardsUI : LevelWindow
         m_imgLogo.UseNativeSize();
     }
 
+    /// <summary>A skin that the table does not know leaves the template's picture and amount, and nothing to put to use.</summary>
+    private void ShowSkin(int id)
+    {
+        var row = SkinRow(id);
+        OfferToUse(row is null ? 0 : id, amountY: -127);
+        if (row is not null)
+            Show(row.Skin.ElementAtOrDefault(1), 1);
+        Caption("More Skins!", new(11, 11, 11));
+        m_imgLogo.Node.Scaled(1.6f);
+    }
+
+    private static ShopSkinConfig? SkinRow(int id) => ConfigSystem.Instance.Tables.TbShopSkinConfig.GetOrDefault(id);
+
     private void Show(string? picture, int amount, string caption, Rgba32 outline)
+    {
+        Show(picture, amount);
+        Caption(caption, outline);
+    }
+
+    private void Show(string? picture, int amount)
     {
         m_imgLogo.Sprite = picture ?? m_imgLogo.Sprite;
         m_textNum.Value = $"x{amount}";
+    }
+
+    private void Caption(string caption, Rgba32 outline)
+    {
         m_textNum.Node.Get<TextOutline>().EffectColor = outline.ToColor();
         Child<Text>("Panel/BG/m_textConten").Value = caption;
     }
@@ -67,13 +86,16 @@ public sealed class PopRewardsUI : LevelWindow
 
     private Task OnClickCloseBtn() => CloseNextFrame();
 
+    /// <summary>A gift that the table does not know counts as a role, whose skin in use is given up with nothing in its place.</summary>
     private void UseSkin()
     {
-        if (ConfigSystem.Instance.Tables.TbShopSkinConfig.GetOrDefault(_skinID) is not { } row)
+        var row = SkinRow(_skinID);
+        var type = row?.Type ?? SkinType.Role;
+        foreach (var skin in Player.GetAllShopSkinDatas().Where(skin => skin._skinType == type && skin._status == SkinStatus.Select))
+            Player.SetShopSkinDatas(skin._id, SkinStatus.Unlock);
+        if (row is null)
             return;
 
-        foreach (var skin in Player.GetAllShopSkinDatas().Where(skin => skin._skinType == row.Type && skin._status == SkinStatus.Select))
-            Player.SetShopSkinDatas(skin._id, SkinStatus.Unlock);
         Player.SetShopSkinDatas(row.Id, SkinStatus.Select);
         if (row.Type == SkinType.Role)
             Player.SetUserRoleName(row.Skin[0]);
