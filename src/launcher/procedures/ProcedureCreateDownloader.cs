@@ -36,7 +36,10 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         if (Game.Settings.UpdateDataEnabled)
             await RequestUpdateData();
         else
-            Offer($"Found update patch files, Total count {_totalDownloadCount} Total size {_totalSizeMb}MB", Runtime.Quit);
+        {
+            // Without update data nobody has said that the update is a must, and the version installed plays as it is.
+            Offer($"Found update patch files, Total count {_totalDownloadCount} Total size {_totalSizeMb}MB", PlayInstalled);
+        }
     }
 
     private async Task RequestUpdateData()

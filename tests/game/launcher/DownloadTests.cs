@@ -29,6 +29,19 @@ public sealed class DownloadTests : LauncherTest
         Assert.Equal([$"files/{PackageEntry.HashOf(table)}"], AssetRequests);
     }
 
+    [GameFact]
+    public void DecliningTheFoundFilesPlaysTheInstalledVersionAndFetchesNothing()
+    {
+        Site.Publish("two", ("note", Note));
+        using var game = Launch(Site.Arguments);
+        Assert.StartsWith("Found update patch files", game.WaitForMessage());
+        game.AnswerMessage(ok: false);
+        Assert.False(game.Host.Runtime.QuitRequested);
+        Assert.Equal(ShippedVersion, Started(game));
+        game.WaitForWindow(Home);
+        Assert.Empty(AssetRequests);
+    }
+
     [GameTheory]
     [InlineData("truncated")]
     [InlineData("corrupted")]
