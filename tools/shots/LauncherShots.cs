@@ -1,4 +1,5 @@
 using GameMain;
+using Kestovan.Content;
 
 namespace Kestovan.Dev;
 
@@ -46,6 +47,41 @@ public static class LauncherShots
         game.WaitForWindow("HomeUI");
         game.Run(1);
         take("HomeUI-after-site-down");
+    }
+
+    /// <summary>A site that still offers a version older than the one that the program shipped with, and the version it plays.</summary>
+    [Shots]
+    public static void OlderSite(Action<string> take)
+    {
+        using var site = new TestPatchSite();
+        var before = DateTimeOffset.FromUnixTimeSeconds(TestPatchSite.Shipped.Manifest.Sequence).AddHours(-1);
+        using var older = new TestBuild(before, ("note", "older"u8.ToArray()));
+        PatchSiteWriter.Write(older.Package, site.Folder, site.Key, before);
+        using var game = TestGame.Launch(new GameOptions { Arguments = site.Arguments });
+        game.WaitForMessage();
+        take(nameof(UILoadTip) + "-older-site");
+        game.AnswerMessage(ok: false);
+        game.WaitForWindow("HomeUI");
+        game.Run(1);
+        take("HomeUI-after-older-site");
+    }
+
+    /// <summary>Update data that the site's owner rewrote to force the player out, without the publisher's signature.</summary>
+    [Shots]
+    public static void ForgedUpdateData(Action<string> take)
+    {
+        using var site = new TestPatchSite();
+        site.Publish("next", ("note", "next"u8.ToArray()));
+        site.Announce(UpdateType.ResourceUpdate, UpdateStyle.Optional, UpdateNotice.Notice);
+        site.Put(PatchSite.UpdateDataFile, System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(
+            new UpdateData("", UpdateType.PackageUpdate, UpdateStyle.Force, UpdateNotice.Notice)));
+        using var game = TestGame.Launch(new GameOptions { Arguments = site.ArgumentsWithUpdateData });
+        game.WaitForMessage();
+        take(nameof(UILoadTip) + "-unsigned-update-data");
+        game.AnswerMessage(ok: false);
+        game.WaitForWindow("HomeUI");
+        game.Run(1);
+        take("HomeUI-after-unsigned-update-data");
     }
 
     [Shots]

@@ -66,6 +66,7 @@ public static class LevelScreenShots
         Show<PopRewardsUI>("-skin", GameRewardType.SkinReward, 2);
         Show<PopRewardsUI>("-plate", GameRewardType.SkinReward, 12);
         Show<PopRewardsUI>("-screw", GameRewardType.SkinReward, 22);
+        Show<PopRewardsUI>("-unknown-skin", GameRewardType.SkinReward, 9999);
         Show<PopRewardsUI>("-theme", GameRewardType.ThemeReward, 3);
         Show<PopRewardsUI>("-tickets", GameRewardType.CardRollReward, 3);
         Show<PopRewardsUI>("-bombs", GameRewardType.PropBomb, 2);
