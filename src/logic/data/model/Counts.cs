@@ -10,19 +10,16 @@ public record struct Counts
 
     public readonly bool IsNone => this == default;
 
-    public static Counts operator +(Counts a, Counts b) => new()
-    {
-        Coins = long.CreateSaturating((Int128)a.Coins + b.Coins),
-        Tickets = int.CreateSaturating((long)a.Tickets + b.Tickets),
-        Screwdrivers = int.CreateSaturating((long)a.Screwdrivers + b.Screwdrivers),
-        Bombs = int.CreateSaturating((long)a.Bombs + b.Bombs),
-    };
+    public static Counts operator +(Counts a, Counts b) => Combine(a, b, 1);
 
-    public static Counts operator -(Counts a, Counts b) => new()
+    public static Counts operator -(Counts a, Counts b) => Combine(a, b, -1);
+
+    /// <summary>Adds <paramref name="b"/> times <paramref name="sign"/>, in a type wide enough that nothing wraps before it saturates.</summary>
+    private static Counts Combine(Counts a, Counts b, int sign) => new()
     {
-        Coins = long.CreateSaturating((Int128)a.Coins - b.Coins),
-        Tickets = int.CreateSaturating((long)a.Tickets - b.Tickets),
-        Screwdrivers = int.CreateSaturating((long)a.Screwdrivers - b.Screwdrivers),
-        Bombs = int.CreateSaturating((long)a.Bombs - b.Bombs),
+        Coins = long.CreateSaturating(a.Coins + (Int128)b.Coins * sign),
+        Tickets = int.CreateSaturating(a.Tickets + (long)b.Tickets * sign),
+        Screwdrivers = int.CreateSaturating(a.Screwdrivers + (long)b.Screwdrivers * sign),
+        Bombs = int.CreateSaturating(a.Bombs + (long)b.Bombs * sign),
     };
 }
