@@ -18,11 +18,15 @@ public sealed class TwoBuildsTests : LauncherTest
         PatchSiteWriter.Write(older.Package, Site.Folder, Site.Key, BuiltBefore.AddMinutes(1));
         using var newer = new TestBuild(BuiltBefore.AddHours(1), ThemeTable('C'));
 
-        using var game = Launch(Site.Arguments, new GameOptions { ContentFolder = newer.Folder });
-        Assert.Contains("published before the version installed", game.WaitForMessage());
-        game.AnswerMessage(ok: false);
-        Assert.Equal(newer.Package.Manifest.Version, Started(game));
-        Assert.Equal(ThemeTable('C').Bytes, game.Host.Resources.Read(TbTheme_Config.FileName));
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = Launch(Site.Arguments, new GameOptions { ContentFolder = newer.Folder });
+            Assert.Contains("published before the version installed", game.WaitForMessage());
+            game.AnswerMessage(ok: false);
+            Assert.Equal(newer.Package.Manifest.Version, Started(game));
+            Assert.Equal(ThemeTable('C').Bytes, game.Host.Resources.Read(TbTheme_Config.FileName));
+        }
+
         Assert.Empty(AssetRequests);
     }
 
