@@ -54,9 +54,8 @@ public static class LauncherShots
     public static void OlderSite(Action<string> take)
     {
         using var site = new TestPatchSite();
-        var before = DateTimeOffset.FromUnixTimeSeconds(TestPatchSite.Shipped.Manifest.Sequence).AddHours(-1);
-        using var older = new TestBuild(before, ("note", "older"u8.ToArray()));
-        PatchSiteWriter.Write(older.Package, site.Folder, site.Key, before);
+        using var older = new TestBuild(TestPatchSite.Shipped.Manifest.Sequence - 1, ("note", "older"u8.ToArray()));
+        PatchSiteWriter.Write(older.Package, site.Folder, site.Key);
         using var game = TestGame.Launch(new GameOptions { Arguments = site.Arguments });
         game.WaitForMessage();
         take(nameof(UILoadTip) + "-older-site");

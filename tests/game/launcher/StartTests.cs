@@ -12,7 +12,7 @@ public sealed class StartTests : LauncherTest
     [InlineData("HostServer", 2.5f, 0)]
     public void EachPlayModeReachesTheHomeScreenAfterItsFixedWaits(string mode, float seconds, int preloaded)
     {
-        PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
+        PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key);
         using var game = Launch([$"--Packages:PlayMode={mode}", $"--Packages:HostServer={Site.Address}"]);
         game.RunUntil(() => game.Text("UILoadUpdate/TopNode/m_textResid") == $"ResVer {ShippedVersion}");
         Assert.Equal("APPVer 1.0.0", game.Text("UILoadUpdate/TopNode/m_textAppid"));
