@@ -56,6 +56,19 @@ public sealed class StartTests : LauncherTest
     }
 
     [GameFact]
+    public void CancelInTheUpdateDataBoxOfThePackagesStartQuits()
+    {
+        Site.Publish("two", ("note", [2]));
+        using var game = Launch(Site.ArgumentsWithUpdateData);
+        Assert.Equal("请求配置数据失败！点击确认重试", game.WaitForMessage());
+        game.AnswerMessage(ok: false);
+        Assert.True(game.Host.Runtime.QuitRequested);
+        game.Run(3);
+        Assert.False(HasEntered(game));
+        Assert.Empty(AssetRequests);
+    }
+
+    [GameFact]
     public void ABoxOpenedByAButtonStaysAndAButtonWithoutAnActionComplains()
     {
         using var game = Launch([]);
