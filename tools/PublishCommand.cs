@@ -7,7 +7,8 @@ namespace Kestovan.Dev;
 
 /// <summary>
 /// Adds the package as it was just built to a patch site of static files, with its manifest and the update data signed by the key
-/// that signed the logic: the one named by the environment, as for the build, or else this checkout's development key.
+/// that signed the logic: the one named by the environment, as for the build, or else this checkout's development key. A release
+/// below the one that the site offers is refused.
 /// </summary>
 public sealed class PublishCommand : IDevCommand
 {
@@ -27,7 +28,7 @@ public sealed class PublishCommand : IDevCommand
         try
         {
             using var key = OpenKey();
-            signed = PatchSiteWriter.Write(package, folder, key, DateTimeOffset.UtcNow);
+            signed = PatchSiteWriter.Write(package, folder, key);
             PatchSiteWriter.Announce(folder, JsonSerializer.SerializeToUtf8Bytes(update), key);
         }
         catch (ContentException error)
@@ -41,7 +42,7 @@ public sealed class PublishCommand : IDevCommand
             return 1;
         }
 
-        Console.WriteLine($"Published version {package.Manifest.Version} (sequence {signed.Manifest.Sequence}) in {folder}. Serve that folder at some URL, and play with:");
+        Console.WriteLine($"Published version {package.Manifest.Version} (release {Release.Of(signed.Manifest.Sequence)}) in {folder}. Serve that folder at some URL, and play with:");
         Console.WriteLine($"  --Packages:PlayMode=HostServer --Packages:HostServer=URL --Packages:UpdateDataUrl=URL/{PatchSite.UpdateDataFile}");
         return 0;
     }

@@ -26,7 +26,7 @@ public sealed class ContentBuild(string contentFolder, BuildCache cache)
             throw new AggregateException(faults);
     }
 
-    /// <param name="sequence">The build's, in seconds since 1970 like the sequences that publishing signs.</param>
+    /// <param name="sequence">That of the release that is built, which publishing signs as it stands.</param>
     public void Write(Catalog catalog, string outputFolder, long sequence)
     {
         var pages = catalog.Atlases.SelectMany(atlas => AtlasPage.Pack(atlas.Key, atlas.Value)).ToList();

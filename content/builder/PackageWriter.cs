@@ -5,7 +5,7 @@ namespace Kestovan.Content;
 /// <summary>Writes assets into a package folder, touching only the files that changed.</summary>
 public static class PackageWriter
 {
-    /// <param name="sequence">That of the build: a manifest that a site signed before it is older than this package.</param>
+    /// <param name="sequence">That of the release: a manifest numbered below it is older than this package.</param>
     public static void Write(string folder, IEnumerable<Asset> assets, long sequence)
     {
         var files = Directory.CreateDirectory(Path.Combine(folder, PackageManifest.FilesFolder));

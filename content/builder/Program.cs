@@ -15,7 +15,7 @@ try
     SigningKey.WritePublicHalf(key, publicKeyFile);
     LogicAssembly.AddTo(catalog, key, cache);
     ContentBuild.CheckReferences(catalog);
-    build.Write(catalog, outputFolder, DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+    build.Write(catalog, outputFolder, Release.Sequence(Release.Read(contentFolder)));
     return 0;
 }
 catch (ContentException fault)

@@ -20,7 +20,7 @@ public sealed class Launcher
     /// <summary>The version that the server offers.</summary>
     internal string PackageVersion { get; set; } = "";
 
-    /// <summary>The manifest of that version, as the publisher signed it.</summary>
+    /// <summary>The manifest of that version, as the publisher signed it; none when it is not newer than the version installed.</summary>
     internal SignedManifest? Update { get; set; }
 
     internal PatchDownloader? Downloader { get; set; }

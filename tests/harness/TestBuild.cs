@@ -4,13 +4,13 @@ namespace Kestovan.Harness;
 
 /// <summary>
 /// The content of another build of the program: its package is the one that this build ships with some assets changed or added, written by
-/// the content build's own writer and numbered as a build made at a given time; the built-in resources are this build's.
+/// the content build's own writer and numbered with the sequence of a given release; the built-in resources are this build's.
 /// </summary>
 public sealed class TestBuild : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
 
-    public TestBuild(DateTimeOffset madeAt, params (string Address, byte[] Bytes)[] changes)
+    public TestBuild(long sequence, params (string Address, byte[] Bytes)[] changes)
     {
         var changed = changes.ToDictionary(change => change.Address, change => change.Bytes);
         var shipped = TestPatchSite.Shipped;
@@ -20,7 +20,7 @@ public sealed class TestBuild : IDisposable
                 Tag = entry.Tags.FirstOrDefault(),
             })
             .Concat(changes.Where(change => !shipped.Has(change.Address)).Select(change => new Asset(change.Address, change.Address, () => change.Bytes)));
-        PackageWriter.Write(System.IO.Path.Combine(Folder, "package"), assets, madeAt.ToUnixTimeSeconds());
+        PackageWriter.Write(System.IO.Path.Combine(Folder, "package"), assets, sequence);
         Directory.CreateSymbolicLink(System.IO.Path.Combine(Folder, "builtin"), System.IO.Path.Combine(AppContext.BaseDirectory, "content", "builtin"));
         Package = AssetPackage.Open(System.IO.Path.Combine(Folder, "package"));
     }

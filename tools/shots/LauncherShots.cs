@@ -36,31 +36,37 @@ public static class LauncherShots
         take(nameof(UILoadUpdate) + "-download");
     }
 
-    /// <summary>A site that cannot be reached, whose box lets the player play the version that is there.</summary>
+    /// <summary>A site that cannot be reached: its box offers to try again or to quit.</summary>
     [Shots]
     public static void SiteDown(Action<string> take)
     {
         using var game = TestGame.Launch(new GameOptions { Arguments = ["--Packages:PlayMode=HostServer", "--Packages:HostServer=http://127.0.0.1:1"] });
         game.WaitForMessage();
         take(nameof(UILoadTip) + "-site-down");
-        game.AnswerMessage(ok: false);
-        game.WaitForWindow("HomeUI");
-        game.Run(1);
-        take("HomeUI-after-site-down");
     }
 
-    /// <summary>A site that still offers a version older than the one that the program shipped with, and the version it plays.</summary>
+    /// <summary>A forced update whose files the site has lost, when the player has said OK.</summary>
+    [Shots]
+    public static void LostFiles(Action<string> take)
+    {
+        using var site = new TestPatchSite();
+        site.Publish("next", ("note", "next"u8.ToArray()));
+        site.Announce(UpdateType.ResourceUpdate, UpdateStyle.Force, UpdateNotice.Notice);
+        Directory.Delete(Path.Combine(site.Folder, PackageManifest.FilesFolder), recursive: true);
+        using var game = TestGame.Launch(new GameOptions { Arguments = site.ArgumentsWithUpdateData });
+        game.AnswerMessage(ok: true);
+        game.WaitForMessage();
+        take(nameof(UILoadTip) + "-lost-files");
+    }
+
+    /// <summary>A site that still offers a version older than the one that the program shipped with: no box, and the game's own version plays.</summary>
     [Shots]
     public static void OlderSite(Action<string> take)
     {
         using var site = new TestPatchSite();
-        var before = DateTimeOffset.FromUnixTimeSeconds(TestPatchSite.Shipped.Manifest.Sequence).AddHours(-1);
-        using var older = new TestBuild(before, ("note", "older"u8.ToArray()));
-        PatchSiteWriter.Write(older.Package, site.Folder, site.Key, before);
+        using var older = new TestBuild(TestPatchSite.Shipped.Manifest.Sequence - 1, ("note", "older"u8.ToArray()));
+        PatchSiteWriter.Write(older.Package, site.Folder, site.Key);
         using var game = TestGame.Launch(new GameOptions { Arguments = site.Arguments });
-        game.WaitForMessage();
-        take(nameof(UILoadTip) + "-older-site");
-        game.AnswerMessage(ok: false);
         game.WaitForWindow("HomeUI");
         game.Run(1);
         take("HomeUI-after-older-site");
@@ -78,10 +84,6 @@ public static class LauncherShots
         using var game = TestGame.Launch(new GameOptions { Arguments = site.ArgumentsWithUpdateData });
         game.WaitForMessage();
         take(nameof(UILoadTip) + "-unsigned-update-data");
-        game.AnswerMessage(ok: false);
-        game.WaitForWindow("HomeUI");
-        game.Run(1);
-        take("HomeUI-after-unsigned-update-data");
     }
 
     [Shots]

@@ -53,8 +53,8 @@ public abstract class ProcedureBase(Launcher launcher) : Procedure
     }
 
     /// <summary>
-    /// Leaves the update for the version that is installed, downloaded or shipped, which the package initialisation has found complete:
-    /// a site that is down or answers wrongly never keeps the player from it.
+    /// The offline road: the version that is installed, downloaded or shipped, which the package initialisation has found complete,
+    /// plays as it is.
     /// </summary>
     protected void PlayInstalled() => Machine.Change<ProcedureInitResources>();
 

@@ -20,7 +20,8 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
 
     private async Task CreateDownloader()
     {
-        var counting = Task.Run(() => Launcher.Cache.Missing(Launcher.Update!.Manifest));
+        var manifest = Launcher.Update?.Manifest ?? Game.Resources.Package!.Manifest;
+        var counting = Task.Run(() => Launcher.Cache.Missing(manifest));
         await Delay(0.5f);
         var downloader = Launcher.Downloader = new PatchDownloader(await Outside(counting), Launcher.Server, Launcher.Cache);
         if (downloader.TotalCount == 0)
@@ -36,10 +37,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         if (Game.Settings.UpdateDataEnabled)
             await RequestUpdateData();
         else
-        {
-            // Without update data nobody has said that the update is a must, and the version installed plays as it is.
-            Offer($"Found update patch files, Total count {_totalDownloadCount} Total size {_totalSizeMb}MB", PlayInstalled);
-        }
+            Offer($"Found update patch files, Total count {_totalDownloadCount} Total size {_totalSizeMb}MB", Runtime.Quit);
     }
 
     private async Task RequestUpdateData()
@@ -64,12 +62,12 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         Log.Warning("On RequestVersion");
         if (++_curTryCount > MaxTryCount)
         {
-            // The site's update data cannot be had: asking again is guarded as the first request was, and the version installed is at hand.
+            // Asking again is guarded as the first request was.
             AskToRetry(Texts.Label_Net_Error, () =>
             {
                 _curTryCount = 0;
                 Attempt(RequestUpdateData, Failed);
-            }, PlayInstalled);
+            });
             return false;
         }
 
@@ -98,7 +96,8 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
                 Log.Error($"LoadMgr._CheckUpdate, style is error,code:{data.UpdateStyle}");
                 PlayWithoutUpdate();
                 break;
-            case (UpdateType.ResourceUpdate, _, UpdateNotice.NoNotice):
+            // A forced update that asks for no notice at all is still a must: it is fetched as if it said so.
+            case (UpdateType.ResourceUpdate, _, UpdateNotice.NoNotice) or (UpdateType.ResourceUpdate, UpdateStyle.Force, UpdateNotice.None):
                 StartDownFile();
                 break;
             case (UpdateType.ResourceUpdate, UpdateStyle.Optional, UpdateNotice.Notice):
@@ -114,7 +113,7 @@ public sealed class ProcedureCreateDownloader(Launcher launcher) : ProcedureBase
         }
     }
 
-    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>, PlayInstalled);
+    private void Failed(string error) => Fail("创建补丁下载器失败！" + RetryReason, error, Machine.Change<ProcedureCreateDownloader>);
 
     private void Offer(string message, Action declined) =>
         UILoadTip.ShowMessageBox(message, MessageShowType.TwoButton, Style_StartUpdate_Notice, StartDownFile, declined);

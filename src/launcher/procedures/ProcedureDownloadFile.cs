@@ -16,7 +16,7 @@ public sealed class ProcedureDownloadFile(Launcher launcher) : ProcedureBase(lau
         Log.Info("开始下载更新文件！");
         ShowStatus("开始下载更新文件...");
         _lastUpdateDownloadedSize = 0;
-        Attempt(BeginDownload, "下载更新文件失败！", Machine.Change<ProcedureCreateDownloader>, PlayInstalled);
+        Attempt(BeginDownload, "下载更新文件失败！", Machine.Change<ProcedureCreateDownloader>);
     }
 
     private async Task BeginDownload()
@@ -32,7 +32,7 @@ public sealed class ProcedureDownloadFile(Launcher launcher) : ProcedureBase(lau
         var message = $"Failed to download file : {fileName}";
         Log.Error($"{message} ({error})");
         UILoadTip.ShowMessageBox(
-            message, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Default, Machine.Change<ProcedureCreateDownloader>, PlayInstalled);
+            message, MessageShowType.TwoButton, LoadStyle.StyleEnum.Style_Default, Machine.Change<ProcedureCreateDownloader>, Runtime.Quit);
     }
 
     private void OnDownloadProgressCallback(int totalDownloadCount, int currentDownloadCount, long totalDownloadBytes, long currentDownloadBytes)

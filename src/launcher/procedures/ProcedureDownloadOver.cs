@@ -13,7 +13,7 @@ public sealed class ProcedureDownloadOver(Launcher launcher) : ProcedureBase(lau
         Log.Info("下载完成!!!");
         ShowStatus("下载完成...");
         _inForce = false;
-        Attempt(UseUpdate, "资源初始化失败！", Launcher.Run, PlayInstalled);
+        Attempt(UseUpdate, "资源初始化失败！", Launcher.Run);
     }
 
     protected override void OnUpdate()
@@ -24,10 +24,15 @@ public sealed class ProcedureDownloadOver(Launcher launcher) : ProcedureBase(lau
             Machine.Change<ProcedureLoadAssembly>();
     }
 
+    /// <summary>Without an update the version installed is in force already.</summary>
     private Task UseUpdate()
     {
-        Game.Resources.Use(Launcher.Cache.Open(Launcher.Update!.Manifest));
-        Events.Send(UILoadUpdate.RefreshVersionEvent);
+        if (Launcher.Update is { } update)
+        {
+            Game.Resources.Use(Launcher.Cache.Open(update.Manifest));
+            Events.Send(UILoadUpdate.RefreshVersionEvent);
+        }
+
         _inForce = true;
         return Task.CompletedTask;
     }

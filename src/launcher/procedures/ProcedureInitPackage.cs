@@ -6,14 +6,12 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
     private const string Failure = "资源初始化失败！";
 
     private bool _isRetry;
-    private bool _playInstalled;
 
     protected override void OnEnter()
     {
         if (_isRetry)
             ShowStatus("重新初始化资源中...");
         _isRetry = false;
-        _playInstalled = false;
         InitPackage().Forget();
     }
 
@@ -61,10 +59,7 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
             case PlayMode.HostServer:
                 ShowStatus("");
                 Log.Info("Updatable resource mode detected.");
-                if (_playInstalled)
-                    PlayInstalled();
-                else
-                    Machine.Change<ProcedureUpdateVersion>();
+                Machine.Change<ProcedureUpdateVersion>();
                 break;
             case PlayMode.Web:
                 Log.Info("WebPlayMode resource mode detected.");
@@ -84,17 +79,6 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
             Machine.Change<ProcedureInitPackage>();
     }
 
-    /// <summary>
-    /// The chain goes on while the box is open, so Cancel takes the version installed from wherever the update has come to. Before the
-    /// update, or in a mode without one, there is nothing to leave.
-    /// </summary>
-    private void PlayInstalledOnceOpen()
-    {
-        _playInstalled = true;
-        if (Machine.Current is ProcedureUpdateVersion or ProcedureUpdateManifest or ProcedureCreateDownloader or ProcedureDownloadFile)
-            PlayInstalled();
-    }
-
     private async Task<UpdateData?> RequestUpdateData()
     {
         ShowStatus("");
@@ -110,7 +94,7 @@ public sealed class ProcedureInitPackage(Launcher launcher) : ProcedureBase(laun
         }
         catch (IOException error)
         {
-            AskToRetry("请求配置数据失败！点击确认重试", Retry, PlayInstalledOnceOpen);
+            AskToRetry("请求配置数据失败！点击确认重试", Retry);
             Log.Warning(error.Message);
             return null;
         }

@@ -31,7 +31,6 @@ public sealed class ProcedureUpdateVersion(Launcher launcher) : ProcedureBase(la
         Machine.Change<ProcedureUpdateManifest>();
     }
 
-    /// <summary>A site that cannot be reached, or answers wrongly, leaves the choice between asking again and the version installed.</summary>
     private void OnGetStaticVersionError(string error) =>
-        Fail("用户尝试更新静态版本失败！点击确认重试 \n \n <color=#FF0000>原因", error, Machine.Change<ProcedureUpdateVersion>, PlayInstalled);
+        Fail("用户尝试更新静态版本失败！点击确认重试 \n \n <color=#FF0000>原因", error, Machine.Change<ProcedureUpdateVersion>);
 }

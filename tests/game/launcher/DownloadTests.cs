@@ -30,15 +30,14 @@ public sealed class DownloadTests : LauncherTest
     }
 
     [GameFact]
-    public void DecliningTheFoundFilesPlaysTheInstalledVersionAndFetchesNothing()
+    public void DecliningTheFoundFilesQuitsAndFetchesNothing()
     {
         Site.Publish("two", ("note", Note));
         using var game = Launch(Site.Arguments);
         Assert.StartsWith("Found update patch files", game.WaitForMessage());
         game.AnswerMessage(ok: false);
-        Assert.False(game.Host.Runtime.QuitRequested);
-        Assert.Equal(ShippedVersion, Started(game));
-        game.WaitForWindow(Home);
+        Assert.True(game.Host.Runtime.QuitRequested);
+        Assert.False(HasEntered(game));
         Assert.Empty(AssetRequests);
     }
 
@@ -106,7 +105,7 @@ public sealed class DownloadTests : LauncherTest
         Assert.Empty(AssetRequests);
 
         game.AnswerMessage(ok: false);
-        Assert.Equal(ShippedVersion, Started(game));
+        Assert.True(game.Host.Runtime.QuitRequested);
     }
 
     [GameFact]
@@ -163,7 +162,7 @@ public sealed class DownloadTests : LauncherTest
     public void OnceTheCurrentProgramHasKeptItsVersionWhatEarlierProgramsKeptIsRemoved()
     {
         var patches = Path.Combine(DataFolder, "patches");
-        using (var earlier = new TestBuild(DateTimeOffset.FromUnixTimeSeconds(TestPatchSite.Shipped.Manifest.Sequence - 3600), ("built", "earlier"u8.ToArray())))
+        using (var earlier = new TestBuild(TestPatchSite.Shipped.Manifest.Sequence - 1, ("built", "earlier"u8.ToArray())))
         {
             Site.Publish("two", ("note", "two"u8.ToArray()));
             using var game = Launch(Site.Arguments, new GameOptions { ContentFolder = earlier.Folder });
@@ -193,35 +192,39 @@ public sealed class DownloadTests : LauncherTest
     }
 
     [GameFact]
-    public void WhenTheMissingFilesCannotBeCountedCancelPlaysTheInstalledVersion()
+    public void WhenTheMissingFilesCannotBeCountedCancelQuitsAndTheInstalledVersionStays()
     {
         Install("two");
         Site.Publish("three", ("note", "two"u8.ToArray()), ("other", [3]));
         var disk = new FailingDisk { Failure = () => new IOException("The disk cannot be read.") };
-        using var game = Launch(Site.Arguments, new GameOptions { Disk = disk });
-        game.RunUntil(() => game.Log.Lines.Contains("Updatable resource mode detected."));
-        disk.ReadsFail = true;
-        Assert.Contains("创建补丁下载器失败！点击确认重试 \n \n <color=#FF0000>原因The disk cannot be read.", game.WaitForMessage());
-        game.AnswerMessage(ok: false);
-        Assert.False(game.Host.Runtime.QuitRequested);
-        Assert.Equal("two", Started(game));
+        using (var game = Launch(Site.Arguments, new GameOptions { Disk = disk }))
+        {
+            game.RunUntil(() => game.Log.Lines.Contains("Updatable resource mode detected."));
+            disk.ReadsFail = true;
+            Assert.Contains("创建补丁下载器失败！点击确认重试 \n \n <color=#FF0000>原因The disk cannot be read.", game.WaitForMessage());
+            game.AnswerMessage(ok: false);
+            Assert.True(game.Host.Runtime.QuitRequested);
+            Assert.False(HasEntered(game));
+        }
+
+        Assert.Equal("two", VersionWithoutNetwork());
     }
 
     [Fact]
-    public void PublishingAgainAddsOnlyWhatTheSiteLacksAndSignsAHigherSequence()
+    public void PublishingAgainAddsOnlyWhatTheSiteLacksAndKeepsThePackagesNumber()
     {
         var entries = TestPatchSite.Shipped.Manifest.Entries;
         var (kept, damaged) = (Path.Combine(Site.Folder, PatchSite.AssetFile(entries[0])), Path.Combine(Site.Folder, PatchSite.AssetFile(entries[1])));
-        var first = PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
+        var first = PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key);
         File.SetLastWriteTimeUtc(kept, DateTime.UnixEpoch);
         File.WriteAllText(damaged, "damaged");
 
-        var second = PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch.AddSeconds(1));
+        var second = PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key);
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(kept));
         Assert.Equal(entries[1].Sha256, PackageEntry.HashOf(File.ReadAllBytes(damaged)));
         var served = File.ReadAllBytes(Path.Combine(Site.Folder, PatchSite.ManifestFile(ShippedVersion)));
         var built = TestPatchSite.Shipped.Manifest.Sequence;
-        Assert.Equal((built, built + 1, built + 1), (first.Manifest.Sequence, second.Manifest.Sequence, SignedManifest.Read(served, File.ReadAllText(Repository.PublicKeyFile)).Manifest.Sequence));
+        Assert.Equal((built, built, built), (first.Manifest.Sequence, second.Manifest.Sequence, SignedManifest.Read(served, File.ReadAllText(Repository.PublicKeyFile)).Manifest.Sequence));
     }
 
     [GameFact]

@@ -50,11 +50,12 @@ public abstract class LauncherTest : IDisposable
         return Started(game);
     }
 
-    protected void Install(string version)
+    protected PackageManifest Install(string version)
     {
-        Site.Publish(version, ("note", System.Text.Encoding.UTF8.GetBytes(version)));
+        var manifest = Site.Publish(version, ("note", System.Text.Encoding.UTF8.GetBytes(version)));
         using var game = Launch(Site.Arguments);
         game.AnswerMessage(ok: true);
         Assert.Equal(version, Started(game));
+        return manifest;
     }
 }

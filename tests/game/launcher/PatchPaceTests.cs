@@ -3,7 +3,7 @@ using GameMain;
 
 namespace Kestovan.Tests;
 
-/// <summary>A site that is slow, silent or down ends in a box within its time, and never keeps the player from the version installed.</summary>
+/// <summary>A site that is slow, silent or down ends in a box within its time, and never spoils the version installed.</summary>
 public sealed class PatchPaceTests : LauncherTest
 {
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
@@ -53,26 +53,29 @@ public sealed class PatchPaceTests : LauncherTest
     [InlineData("is down")]
     [InlineData("loses a file")]
     [InlineData("has no update data")]
-    public void WhenTheSiteFailsTheBoxLetsThePlayerPlayTheInstalledVersion(string failure)
+    public void WhenTheSiteFailsCancelInItsBoxQuitsAndTheInstalledVersionStays(string failure)
     {
         Install("two");
         Site.Publish("three", ("note", [3]));
         if (failure == "loses a file")
             Site.Put(PatchSite.AssetFile(new("note", 1, PackageEntry.HashOf([3]), [])), null);
-        using var game = Launch(failure switch
+        using (var game = Launch(failure switch
         {
             "is down" => ["--Packages:PlayMode=HostServer", "--Packages:HostServer=http://127.0.0.1:1"],
             "has no update data" => Site.ArgumentsWithUpdateData,
             _ => Site.Arguments,
-        }, Impatient);
-        if (failure == "loses a file")
-            game.AnswerMessage(ok: true);
-        if (failure == "has no update data")
-            game.RunUntil(() => game.OpenWindows.Contains(nameof(UILoadTip)) && game.Text("UILoadTip/BgImage/m_textInfo") == "网络异常，请重试");
+        }, Impatient))
+        {
+            if (failure == "loses a file")
+                game.AnswerMessage(ok: true);
+            if (failure == "has no update data")
+                game.RunUntil(() => game.OpenWindows.Contains(nameof(UILoadTip)) && game.Text("UILoadTip/BgImage/m_textInfo") == "网络异常，请重试");
 
-        game.AnswerMessage(ok: false);
-        Assert.False(game.Host.Runtime.QuitRequested);
-        Assert.Equal("two", Started(game));
-        game.WaitForWindow(Home);
+            game.AnswerMessage(ok: false);
+            Assert.True(game.Host.Runtime.QuitRequested);
+            Assert.False(HasEntered(game));
+        }
+
+        Assert.Equal("two", VersionWithoutNetwork());
     }
 }

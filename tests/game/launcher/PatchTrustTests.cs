@@ -36,20 +36,33 @@ public sealed class PatchTrustTests : LauncherTest
         using var game = Launch(Site.Arguments);
         Assert.Contains("用户尝试更新清单失败", game.WaitForMessage());
         game.AnswerMessage(ok: false);
-        Assert.Equal(ShippedVersion, Started(game));
+        Assert.True(game.Host.Runtime.QuitRequested);
         Assert.Empty(AssetRequests);
     }
 
     [GameFact]
-    public void AManifestPublishedBeforeTheInstalledOneIsRefusedAndTheInstalledVersionPlays()
+    public void AnOlderVersionOrTheInstalledOneUnderALowerNumberIsNoUpdateAndTheInstalledVersionPlaysWithoutABox()
     {
         var older = Site.Publish("one", ("note", [1]));
-        Install("two");
+        var installed = Install("two");
+        var kept = Path.Combine(DataFolder, "patches", $"over-{ShippedVersion}.json");
+        var keptBytes = File.ReadAllBytes(kept);
         Site.Offer(older);
-        using var game = Launch(Site.Arguments);
-        Assert.Contains($"published before the version installed ({older.Sequence} < {older.Sequence + 1})", game.WaitForMessage());
-        game.AnswerMessage(ok: false);
-        Assert.Equal("two", Started(game));
+        using (var game = Launch(Site.Arguments))
+        {
+            Assert.Equal("two", Started(game));
+            Assert.Contains(game.Log.Lines, line => line.Contains($"only version one, numbered {older.Sequence}, which is older than the version installed ({installed.Sequence})"));
+        }
+
+        Site.Offer(installed with { Sequence = older.Sequence });
+        using (var game = Launch(Site.Arguments))
+        {
+            Assert.Equal("two", Started(game));
+            Assert.Contains("Not found any download files !", game.Log.Lines);
+        }
+
+        Assert.Single(AssetRequests);
+        Assert.Equal(keptBytes, File.ReadAllBytes(kept));
     }
 
     [GameFact]

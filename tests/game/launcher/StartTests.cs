@@ -12,7 +12,7 @@ public sealed class StartTests : LauncherTest
     [InlineData("HostServer", 2.5f, 0)]
     public void EachPlayModeReachesTheHomeScreenAfterItsFixedWaits(string mode, float seconds, int preloaded)
     {
-        PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key, DateTimeOffset.UnixEpoch);
+        PatchSiteWriter.Write(TestPatchSite.Shipped, Site.Folder, Site.Key);
         using var game = Launch([$"--Packages:PlayMode={mode}", $"--Packages:HostServer={Site.Address}"]);
         game.RunUntil(() => game.Text("UILoadUpdate/TopNode/m_textResid") == $"ResVer {ShippedVersion}");
         Assert.Equal("APPVer 1.0.0", game.Text("UILoadUpdate/TopNode/m_textAppid"));
@@ -53,6 +53,19 @@ public sealed class StartTests : LauncherTest
         game.Run(3);
         Assert.Equal(after < 1 ? 2 : 1, Site.Requests.Count(file => file == PatchSite.UpdateDataFile));
         Assert.Single(game.Log.Lines, "WebPlayMode resource mode detected.");
+    }
+
+    [GameFact]
+    public void CancelInTheUpdateDataBoxOfThePackagesStartQuits()
+    {
+        Site.Publish("two", ("note", [2]));
+        using var game = Launch(Site.ArgumentsWithUpdateData);
+        Assert.Equal("请求配置数据失败！点击确认重试", game.WaitForMessage());
+        game.AnswerMessage(ok: false);
+        Assert.True(game.Host.Runtime.QuitRequested);
+        game.Run(3);
+        Assert.False(HasEntered(game));
+        Assert.Empty(AssetRequests);
     }
 
     [GameFact]

@@ -18,7 +18,8 @@ public sealed class UpdateDecisionTests : LauncherTest
     [InlineData(ResourceUpdate, UpdateStyle.Force, UpdateNotice.NoNotice, null, false, Patched)]
     [InlineData(ResourceUpdate, UpdateStyle.Force, UpdateNotice.Notice, "wifi网络", true, Patched)]
     [InlineData(ResourceUpdate, UpdateStyle.Force, UpdateNotice.Notice, "无法进入游戏，请开始更新", false, Quits, Reachability.CarrierData)]
-    [InlineData(ResourceUpdate, UpdateStyle.Force, UpdateNotice.None, null, false, Unpatched)]
+    [InlineData(ResourceUpdate, UpdateStyle.Force, UpdateNotice.None, null, false, Patched)]
+    [InlineData(ResourceUpdate, UpdateStyle.Optional, UpdateNotice.None, null, false, Unpatched)]
     [InlineData(ResourceUpdate, UpdateStyle.None, UpdateNotice.NoNotice, null, false, Unpatched)]
     [InlineData(PackageUpdate, UpdateStyle.Optional, UpdateNotice.NoNotice, "请下载安装最新版本", true, Quits)]
     [InlineData(None, UpdateStyle.Force, UpdateNotice.Notice, null, false, Unpatched)]
@@ -37,6 +38,23 @@ public sealed class UpdateDecisionTests : LauncherTest
 
         Assert.Equal(outcome, game.Host.Runtime.QuitRequested ? Quits : Started(game).Replace(ShippedVersion, Unpatched));
         Assert.Equal(outcome == Patched, AssetRequests.Any());
+    }
+
+    /// <summary>A forced update cannot be skipped by cutting the site off during its download.</summary>
+    [GameFact]
+    public void CancelWhenTheFilesOfAForcedUpdateCannotBeHadQuits()
+    {
+        Site.Announce(ResourceUpdate, UpdateStyle.Force, UpdateNotice.Notice);
+        Directory.Delete(Path.Combine(Site.Folder, PackageManifest.FilesFolder), recursive: true);
+        using var game = Launch(Site.ArgumentsWithUpdateData);
+        Assert.Contains("wifi网络", game.WaitForMessage());
+        game.AnswerMessage(ok: true);
+        Assert.Equal("Failed to download file : note", game.WaitForMessage());
+        game.AnswerMessage(ok: false);
+        Assert.True(game.Host.Runtime.QuitRequested);
+        game.Run(3);
+        Assert.False(HasEntered(game));
+        Assert.DoesNotContain(game.OpenWindows, window => window is "LoadingUI" or Home);
     }
 
     [GameFact]

@@ -30,17 +30,12 @@ public sealed class PatchServer(string host, string fallbackHost, string publicK
     public Task<string> GetVersion(CancellationToken stop) => FromEitherHost(PatchSite.VersionFile, async address =>
         PackageManifest.CheckVersion(Encoding.UTF8.GetString(await Web.Get(address, LargestVersion, times.Version, stop)).Trim()));
 
-    /// <summary>The manifest of a version, if the publisher signed it and it is not older than <paramref name="installedSequence"/>.</summary>
-    public Task<SignedManifest> GetManifest(string version, long installedSequence, CancellationToken stop) =>
+    /// <summary>The manifest of a version, if the publisher signed it. Whether it is newer than the version installed is the caller's to tell.</summary>
+    public Task<SignedManifest> GetManifest(string version, CancellationToken stop) =>
         FromEitherHost(PatchSite.ManifestFile(version), async address =>
         {
             var signed = SignedManifest.Read(await Web.Get(address, LargestManifest, times.Manifest, stop), publicKey);
-            if (signed.Manifest.Version != version)
-                throw new InvalidDataException("The manifest is that of another version.");
-            if (signed.Manifest.Sequence < installedSequence)
-                throw new InvalidDataException(
-                    $"The manifest was published before the version installed ({signed.Manifest.Sequence} < {installedSequence}).");
-            return signed;
+            return signed.Manifest.Version == version ? signed : throw new InvalidDataException("The manifest is that of another version.");
         });
 
     /// <summary>Fetches a file into the cache as it arrives.</summary>
