@@ -9,16 +9,19 @@ public sealed class SettingKeyTests
     [Fact]
     public void EveryKeyThatTheGameAndItsToolsPassIsTaken()
     {
+        var folder = Path.Combine(Path.GetTempPath(), "kestovan-any");
         string[] arguments =
         [
-            "--Data:Folder=/tmp/kestovan-any", "--Save:Password=word", "--Save:Suffix=.sav", "--Server:Origin=http://127.0.0.1:9",
+            $"--Data:Folder={folder}", "--Save:Password=word", "--Save:Suffix=.sav", "--Server:Origin=http://127.0.0.1:9",
             "--Server:TrackingPort=9", "--Server:EnvelopeKey=0123456789abcdef", "--Packages:PlayMode=HostServer",
             "--Packages:HostServer=http://127.0.0.1:9", "--Packages:FallbackHostServer=http://127.0.0.1:8",
             "--Packages:UpdateDataUrl=http://127.0.0.1:9/update.json", "--Packages:UpdateDataEnabled=false",
             "--Packages:SigningKey=publisher.pem", "--Display:FrameRate=30", "--Server:Origin", "http://127.0.0.1:7", "Save:Suffix=.game",
         ];
         var settings = new AppSettings(SettingsReader.From(arguments));
-        Assert.Equal(("/tmp/kestovan-any", "http://127.0.0.1:7/", ".game", 30), (settings.DataFolder, settings.ServerOrigin?.ToString(), settings.SaveSuffix, settings.FrameRate));
+        Assert.Equal(
+            (folder, "http://127.0.0.1:7/", ".game", 30),
+            (settings.DataFolder, settings.ServerOrigin?.ToString(), settings.SaveSuffix, settings.FrameRate));
     }
 
     [Theory]
