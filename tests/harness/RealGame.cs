@@ -12,14 +12,27 @@ public sealed class RealGame : IDisposable
 
     /// <param name="display">Where it opens its window; without one it finds no display at all.</param>
     public RealGame(VirtualDisplay? display, string dataFolder, params string[] arguments)
+        : this(display, new Dictionary<string, string?>(), [$"--Data:Folder={dataFolder}", .. arguments])
+    {
+    }
+
+    /// <param name="display">Where it opens its window; without one it finds no display at all.</param>
+    /// <param name="environment">
+    /// Variables for this game alone, over those of the test process: set there, they would reach every game started after it.
+    /// </param>
+    /// <param name="arguments">All of its command line; without a data folder it takes the user's.</param>
+    public RealGame(VirtualDisplay? display, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         _display = display;
-        Process = Process.Start(new ProcessStartInfo("dotnet", [Repository.DesktopProgram, $"--Data:Folder={dataFolder}", .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Repository.DesktopProgram, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null },
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        Process = Process.Start(start)!;
         Process.OutputDataReceived += Record;
         Process.ErrorDataReceived += Record;
         Process.BeginOutputReadLine();

@@ -16,9 +16,8 @@ public sealed class AppSettings
 
     public AppSettings(SettingsReader read)
     {
-        DataFolder = read.Text("Data:Folder") is { Length: > 0 } folder
-            ? Path.GetFullPath(folder)
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kestovan");
+        DataFolder = read.Folder("Data:Folder")
+            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kestovan");
         SavePassword = read.Text("Save:Password", "must not be empty, nor hold a broken character", SaveNames.IsPassword);
         SaveSuffix = read.Text("Save:Suffix", $"must be part of a file name, of at most {SaveNames.LongestSuffix} bytes", SaveNames.IsSuffix);
         ServerOrigin = read.Address("Server:Origin") switch

@@ -16,6 +16,7 @@ public sealed class SettingsReader(IConfiguration configuration)
     /// <summary>The settings file beside the program, then the environment, then the command line.</summary>
     public static SettingsReader From(string[] arguments)
     {
+        RefuseLooseArguments(arguments);
         try
         {
             return new SettingsReader(new ConfigurationBuilder()
@@ -37,17 +38,45 @@ public sealed class SettingsReader(IConfiguration configuration)
         return isValid?.Invoke(text) ?? true ? text : throw new SettingException(key, expected);
     }
 
+    /// <summary>A full path, or none when the key is not set. Set to nothing, it is refused rather than taken for unset.</summary>
+    public string? Folder(string key)
+    {
+        _read.Add(key);
+        return configuration[key] switch
+        {
+            null => null,
+            "" => throw new SettingException(key, "must name a folder"),
+            var folder => Path.GetFullPath(folder),
+        };
+    }
+
     /// <summary>
-    /// Refuses a key that nothing has read in a section of which something has: it is most likely a typing mistake, and
-    /// playing on without it would quietly put the player's data somewhere else. Other sections are left to others.
+    /// Refuses a key that nothing has read, in whichever section or source: it is most likely a typing mistake, and playing on
+    /// without it would quietly put the player's data somewhere else.
     /// </summary>
     public void RefuseUnknownKeys()
     {
-        var sections = _read.Select(key => key.Split(':')[0]).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        foreach (var section in configuration.GetChildren().Where(section => sections.Contains(section.Key)))
+        foreach (var setting in configuration.AsEnumerable().Where(setting => setting.Value is not null && !_read.Contains(setting.Key)))
+            throw new SettingException(setting.Key, "is not a setting of the game");
+    }
+
+    /// <summary>
+    /// Refuses what the command line reader would pass over without a word: a word that is no setting, a switch of one dash, and a
+    /// key whose value is missing (at the end, or where another key follows), which would leave its setting at the default.
+    /// </summary>
+    private static void RefuseLooseArguments(string[] arguments)
+    {
+        for (var i = 0; i < arguments.Length; i++)
         {
-            foreach (var setting in section.AsEnumerable().Where(setting => setting.Value is not null && !_read.Contains(setting.Key)))
-                throw new SettingException(setting.Key, "is not a setting of the game");
+            var argument = arguments[i];
+            var key = argument.StartsWith("--", StringComparison.Ordinal) ? argument[2..] : argument.StartsWith('/') ? argument[1..] : null;
+            if (key is null && (argument.StartsWith('-') || !argument.Contains('=')))
+                throw new SettingException(argument.Split('=')[0], "is not a setting of the game");
+            if (key is null || argument.Contains('='))
+                continue;
+            if (i + 1 == arguments.Length || arguments[i + 1].StartsWith("--", StringComparison.Ordinal))
+                throw new SettingException(key, "has no value");
+            i++;
         }
     }
 

@@ -52,6 +52,26 @@ public sealed partial class DesktopProgramTests : IDisposable
         Assert.Contains(reason, Assert.Single(game.Output));
     }
 
+    /// <summary>The user's own data folder is kept out of reach: the run has its own home.</summary>
+    [Theory]
+    [InlineData(null, "--Dta:Folder={0}", "Dta:Folder")]
+    [InlineData(null, "--Data:Folder", "Data:Folder")]
+    [InlineData("KESTOVAN_Dta__Folder", "{0}", "Dta:Folder")]
+    public void AMistakenSettingStopsTheStartBeforeAnyDataFolderIsMade(string? variable, string setting, string named)
+    {
+        var tried = Path.Combine(_data.Path, "try");
+        var share = Path.Combine(_data.Path, "share");
+        var environment = new Dictionary<string, string?> { ["HOME"] = _data.Path, ["XDG_DATA_HOME"] = share };
+        string[] untouched = [tried, Path.Combine(share, "Kestovan"), Path.Combine(_data.Path, ".local", "share", "Kestovan")];
+        if (variable is not null)
+            environment[variable] = string.Format(setting, tried);
+        using var game = new RealGame(display: null, environment, variable is null ? [string.Format(setting, tried)] : []);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"The setting {named} ", Assert.Single(game.Output));
+        Assert.All(untouched, folder => Assert.False(Directory.Exists(folder), $"{folder} was made."));
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenIsNotTakenForASecondCopy()
     {

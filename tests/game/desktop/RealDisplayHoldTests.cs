@@ -19,9 +19,8 @@ public sealed class RealDisplayHoldTests
             GameDataManager.Instance.SetSignDay(1);
         });
 
-        Environment.SetEnvironmentVariable(ShowHolds, "1");
         using var display = new VirtualDisplay();
-        using var game = new RealGame(display, folder);
+        using var game = new RealGame(display, new Dictionary<string, string?> { [ShowHolds] = "1" }, $"--Data:Folder={folder}");
         game.WaitForWindow(nameof(HomeUI));
         Thread.Sleep(2000);
 

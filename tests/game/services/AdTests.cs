@@ -39,6 +39,29 @@ public sealed class AdTests
     }
 
     [GameFact]
+    public void BackDuringAVideoLeadsBackToTheWindowThatAskedForItWithoutTheReward()
+    {
+        using var game = TestGame.Start();
+        game.ReachLevel(0, special: true);
+        Saved.SetScrewdriverNum(-Saved.GetScrewdriverNum());
+        game.Tap("ScrewGameUI/m_btnUnlock");
+        game.WaitForPopup(nameof(PropGetUI));
+        game.Tap("PropGetUI/Panel/BG/Image01/m_btnAdGet");
+        game.Run(2);
+        Assert.Equal(0, Clock.Scale);
+
+        game.Back();
+        game.Run(5);
+        Assert.Equal((1, 0), (Clock.Scale, Saved.GetScrewdriverNum()));
+        Assert.Equal([nameof(ScrewGameUI), nameof(PropGetUI)], game.OpenWindows);
+
+        // With the video gone, Back is the game's own again.
+        game.Back();
+        game.WaitForWindow(nameof(HomeUI));
+        Assert.Equal([nameof(HomeUI)], game.OpenWindows);
+    }
+
+    [GameFact]
     public void TheGateKeepsToTheQuietPeriodTheFirstLevelsAndEachPlacementsGap()
     {
         using var game = ServerScript.StartWithSettings(

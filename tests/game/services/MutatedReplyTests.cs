@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 
 namespace Kestovan.Tests;
 
-/// <summary>Damaged server replies end in an error or in a sound state. KESTOVAN_MUTATIONS, or else MUTATIONS, sets how many are tried.</summary>
+/// <summary>Damaged server replies end in an error or in a sound state. REPLY_MUTATIONS, or else MUTATIONS, sets how many are tried.</summary>
 public sealed class MutatedReplyTests(ITestOutputHelper output)
 {
     private static readonly string[] Endpoints =
@@ -18,7 +18,7 @@ public sealed class MutatedReplyTests(ITestOutputHelper output)
     [GameFact]
     public void NoReplyCrashesTheGameOrLeavesItWaiting()
     {
-        var rounds = int.Parse(Environment.GetEnvironmentVariable("KESTOVAN_MUTATIONS") ?? Environment.GetEnvironmentVariable("MUTATIONS") ?? "140");
+        var rounds = int.Parse(Environment.GetEnvironmentVariable("REPLY_MUTATIONS") ?? Environment.GetEnvironmentVariable("MUTATIONS") ?? "140");
         using var game = TestGame.Start();
         var genuine = RecordGenuineData(game);
         var logins = 0;

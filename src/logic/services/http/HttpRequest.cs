@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace GameLogic;
@@ -59,7 +60,7 @@ public static partial class HttpRequest
     internal static bool BlockUntilAnswered(string url, TimeSpan patience)
     {
         var replies = Task.WhenAll(UnderWay.Where(request => request.Url == url).Select(request => request.Reply));
-        return Task.WaitAny([replies], patience) == 0;
+        return BlockAtQuit(replies.ContinueWith(_ => true, TaskScheduler.Default), patience, out _);
     }
 
     /// <summary>Ends in a result whatever goes wrong, since a caller that waits for one would otherwise wait for ever.</summary>
@@ -102,21 +103,33 @@ public static partial class HttpRequest
         try
         {
             using var request = Compose(url, param, MethodType.POST);
-            var reply = Task.Run(() => Exchange(request, timeOut.Token));
-            if (Task.WaitAny([reply], patience) != 0)
+            if (!BlockAtQuit(Task.Run(() => Exchange(request, timeOut.Token)), patience, out var reply))
             {
                 timeOut.Cancel();
                 Log.Error($"HttpPost {url} be canceled!");
                 return Result.Failure("请求取消了");
             }
 
-            return headleResponseObect(reply.GetAwaiter().GetResult());
+            return headleResponseObect(reply);
         }
         catch (Exception failure)
         {
             Log.Error($"Error: {failure.Message}\n{Failed}");
             return Result.Failure(Failed);
         }
+    }
+
+    /// <summary>
+    /// Blocks this thread until the work ends or the patience runs out, and gives its result (or throws its failure). Game code
+    /// never blocks the frame, but at quit no frame is left to wait in, and a bounded wait is all that keeps a last update.
+    /// </summary>
+    private static bool BlockAtQuit<T>(Task<T> work, TimeSpan patience, [MaybeNullWhen(false)] out T result)
+    {
+#pragma warning disable RS0030 // The one blocking wait of the game: at quit, bounded by its patience.
+        var ended = Task.WaitAny([work], patience) == 0;
+        result = ended ? work.GetAwaiter().GetResult() : default;
+#pragma warning restore RS0030
+        return ended;
     }
 
     private static HttpRequestMessage Compose(string url, Dictionary<string, object> param, MethodType methodType)

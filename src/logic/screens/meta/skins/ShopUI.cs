@@ -1,6 +1,9 @@
 namespace GameLogic;
 
-/// <summary>The skin shop: a tab each for roles, plates and screws, in which one skin of each kind is in use.</summary>
+/// <summary>
+/// The skin shop: a tab each for roles, plates and screws, in which one skin of each kind is in use (no role, after a skin gift
+/// that the skin table does not know was put to use).
+/// </summary>
 public sealed partial class ShopUI : Window
 {
     private const float TabDelay = 0.1f;
