@@ -23,7 +23,7 @@ public static class PublishingProgram
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience))
-            process.Kill();
+            process.Kill(entireProcessTree: true);
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"Publishing ended with {process.ExitCode}: {errors.Result}{output.Result}");
@@ -49,7 +49,7 @@ public static class PublishingProgram
         }
         finally
         {
-            process.Kill();
+            process.Kill(entireProcessTree: true);
             process.WaitForExit();
         }
     }
