@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # What the window, the Chinese texts and the build's rasteriser need on Linux, by Debian's names.
 game_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxext6 libxi6 libxrandr2 fonts-droid-fallback)
 display_packages=(xvfb xauth xdotool procps)
+# What the tests need besides: a wrapper that starts a program with its clock moved, for publishing from a machine whose clock is off.
+test_packages=(faketime)
 
 # Installs the packages that are missing on Debian and its relatives; on another Linux it names them.
 need_packages() {

@@ -9,6 +9,9 @@ public static class Repository
 
     public static string DesktopProgram => Metadata("DesktopProgram");
 
+    /// <summary>The developer's tools, the publishing command among them.</summary>
+    public static string DevProgram => Metadata("DevProgram");
+
     /// <summary>The public half of the key with which the package was signed.</summary>
     public static string PublicKeyFile => Metadata("PublicKeyFile");
 

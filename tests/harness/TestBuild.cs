@@ -20,15 +20,18 @@ public sealed class TestBuild : IDisposable
                 Tag = entry.Tags.FirstOrDefault(),
             })
             .Concat(changes.Where(change => !shipped.Has(change.Address)).Select(change => new Asset(change.Address, change.Address, () => change.Bytes)));
-        PackageWriter.Write(System.IO.Path.Combine(Folder, "package"), assets, sequence);
+        PackageWriter.Write(PackageFolder, assets, sequence);
         Directory.CreateSymbolicLink(System.IO.Path.Combine(Folder, "builtin"), System.IO.Path.Combine(AppContext.BaseDirectory, "content", "builtin"));
-        Package = AssetPackage.Open(System.IO.Path.Combine(Folder, "package"));
+        Package = AssetPackage.Open(PackageFolder);
     }
 
     /// <summary>Where the program finds its content: what <see cref="GameOptions.ContentFolder"/> takes.</summary>
     public string Folder => _folder.Path;
 
     public AssetPackage Package { get; }
+
+    /// <summary>The folder that holds the package, as a build writes it.</summary>
+    public string PackageFolder => System.IO.Path.Combine(Folder, "package");
 
     public void Dispose() => _folder.Dispose();
 }
