@@ -11,6 +11,7 @@ public sealed class TrackingConnectionTests
     private const string Dropped = "webSocket断开";
 
     private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan OpeningDeadline = TimeSpan.FromSeconds(10);
 
     /// <summary>What a listener on the tracking port hears first: a TLS greeting, or the upgrade request with the token in it.</summary>
     [GameTheory]
@@ -66,6 +67,69 @@ public sealed class TrackingConnectionTests
         answer.SetResult();
         WebSocket.instance.SendServiceCommonMessage("at last");
         Assert.Contains("at last", game.TrackedEvents());
+    }
+
+    /// <summary>The login's connection, held at the handshake: it is closed at its deadline, and nothing tries it again.</summary>
+    [GameTheory]
+    [InlineData("https")]
+    [InlineData("http")]
+    public void AFirstConnectionThatDoesNotOpenInTimeIsClosedAndNotMadeAgain(string scheme)
+    {
+        using var proxy = new HoldingProxy { Holding = true };
+        string[] server = [$"--Server:Origin={scheme}://127.0.0.1:1", $"--Server:TrackingPort={proxy.Port}"];
+        using var game = TestGame.Bare(new GameOptions { Arguments = server });
+
+        WebSocket.instance.Connect("player", "session", HttpRequest.GameId, HttpRequest.ChannelId, first_login: true).Forget();
+        Assert.True(SpinWait.SpinUntil(() => proxy.HeldCount == 1, game.Patience));
+        game.Calendar.Now += OpeningDeadline - Beat;
+        Assert.Equal(1, proxy.StillOpen);
+
+        game.Calendar.Now += Beat;
+        Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen == 0, game.Patience));
+        for (var beat = 0; beat < 60; beat++)
+            game.Calendar.Now += Beat;
+        Assert.Equal(1, proxy.HeldCount);
+    }
+
+    /// <summary>
+    /// Behind a proxy that holds every handshake, each connection that the sender gives up is closed then and there, so that none of
+    /// them can finish later and bring the server an upgrade with the player's token; once the proxy lets them through, the next
+    /// connection is the only one that reaches the server.
+    /// </summary>
+    [GameFact]
+    public void AConnectionGivenUpIsClosedAtOnceSoThatNoLateUpgradeReachesTheServer()
+    {
+        var upgrades = 0;
+        using var server = new ServerElsewhere((context, next) =>
+        {
+            if (context.WebSockets.IsWebSocketRequest)
+                Interlocked.Increment(ref upgrades);
+            return next(context);
+        });
+        using var proxy = new HoldingProxy(server.TrackingPort);
+        var settings = new GameOptions { Arguments = [.. server.Arguments, $"--Server:TrackingPort={proxy.Port}"], Date = DateTime.UtcNow };
+        using var game = TestGame.Start(settings);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref upgrades) == 1, game.Patience));
+
+        proxy.Holding = true;
+        proxy.DropRelayed();
+        for (var beat = 0; beat < 100 && proxy.HeldCount < 3; beat++)
+            Tick(game);
+        Assert.Equal(3, proxy.HeldCount);
+        game.Calendar.Now += OpeningDeadline;
+        Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen == 0, game.Patience));
+
+        proxy.Release();
+        for (var beat = 0; beat < 20 && Volatile.Read(ref upgrades) < 2; beat++)
+            Tick(game);
+        Assert.Equal((0, 2), (proxy.PassedOn, Volatile.Read(ref upgrades)));
+    }
+
+    /// <summary>One beat of the game's clock, and a moment for the connection that it may have begun to reach the other side.</summary>
+    private static void Tick(TestGame game)
+    {
+        game.Calendar.Now += Beat;
+        Thread.Sleep(10);
     }
 
     /// <summary>
