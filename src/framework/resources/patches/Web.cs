@@ -90,13 +90,18 @@ public static class Web
         }
     }
 
+    /// <summary>The only kind of address that is fetched.</summary>
+    /// <exception cref="IOException">It is not an absolute http or https address.</exception>
+    public static Uri AddressOf(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is ("http" or "https")
+            ? uri
+            : throw new IOException("The address is not an http or https one.");
+
     private static async Task Fetch(
         string address, long limit, CancellationToken timer, Action<byte[], int> take, Action<long> arrived, CancellationToken stop,
         Func<string> timedOut)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            throw new IOException("The address is not an http or https one.");
-
+        var uri = AddressOf(address);
         try
         {
             using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timer).ConfigureAwait(false);
