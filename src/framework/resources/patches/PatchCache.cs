@@ -14,7 +14,8 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 
     private string ShippedFiles => Path.Combine(shippedFolder, PackageManifest.FilesFolder);
 
-    private PackageManifest Shipped => PackageManifest.Parse(disk.Read(Path.Combine(shippedFolder, PackageManifest.FileName)));
+    // The program's own package does not change while it runs, so its manifest is read at the first use and kept.
+    private PackageManifest Shipped => field ??= PackageManifest.Parse(disk.Read(Path.Combine(shippedFolder, PackageManifest.FileName)));
 
     /// <summary>Named after the shipped version, so that a patch of an earlier program is not laid over a later one.</summary>
     private string KeptManifest => Path.Combine(folder, $"{KeptPrefix}{Shipped.Version}{KeptEnding}");
