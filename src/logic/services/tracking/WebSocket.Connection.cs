@@ -27,6 +27,9 @@ public sealed partial class WebSocket
     // Replaced by each connect, on the main thread or the sender's, and read by the sender.
     private ClientWebSocket? webSocket;
 
+    // The deadline of the connection in webSocket: written before the connection is stored, and read after it is.
+    private CancellationToken _openingDeadline;
+
     /// <summary>A message from the server, with its business type and parameters. After a reconnect it is raised on a worker thread.</summary>
     public static event Action<string, Dictionary<string, object>>? WebSocketCallback;
 
@@ -50,11 +53,15 @@ public sealed partial class WebSocket
             var connection = new ClientWebSocket();
             if (address.IsLoopback)
                 connection.Options.Proxy = null;
-            Interlocked.Exchange(ref webSocket, connection)?.Abort();
 
             // A handshake that is held must not finish later, with the token in it, on a connection that nobody uses any more.
             using (var deadline = new CancellationTokenSource(OpeningDeadline, Runtime.Current.Calendar))
+            {
+                _openingDeadline = deadline.Token;
+                Interlocked.Exchange(ref webSocket, connection)?.Abort();
                 await OutsideWork(connection.ConnectAsync(address, deadline.Token));
+            }
+
             if (th is null)
                 StartSender();
             await Receive(connection);

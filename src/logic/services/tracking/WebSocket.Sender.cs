@@ -35,8 +35,8 @@ public sealed partial class WebSocket
             }
 
             // Replacing a connection that is still opening would start its handshake again, which may never be quick enough. Its
-            // own deadline ends it.
-            if (connection is { State: WebSocketState.None or WebSocketState.Connecting })
+            // deadline aborts it; the sender takes the deadline's word rather than wait to see the connection close.
+            if (connection is { State: WebSocketState.None or WebSocketState.Connecting } && !_openingDeadline.IsCancellationRequested)
                 continue;
 
             Log.Info("webSocket断开");
