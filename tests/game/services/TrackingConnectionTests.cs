@@ -99,20 +99,8 @@ public sealed class TrackingConnectionTests
     [GameFact]
     public void AConnectionGivenUpIsClosedAtOnceSoThatNoLateUpgradeReachesTheServer()
     {
-        var upgrades = 0;
-        using var server = new ServerElsewhere((context, next) =>
-        {
-            if (context.WebSockets.IsWebSocketRequest)
-                Interlocked.Increment(ref upgrades);
-            return next(context);
-        });
-        using var proxy = new HoldingProxy(server.TrackingPort);
-        var settings = new GameOptions { Arguments = [.. server.Arguments, $"--Server:TrackingPort={proxy.Port}"], Date = DateTime.UtcNow };
-        using var game = TestGame.Start(settings);
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref upgrades) == 1, game.Patience));
-
-        proxy.Holding = true;
-        proxy.DropRelayed();
+        using var held = new HeldChannel();
+        var (game, proxy) = (held.Game, held.Proxy);
         for (var beat = 0; beat < 100 && proxy.HeldCount < 3; beat++)
             Tick(game);
         Assert.Equal(3, proxy.HeldCount);
@@ -120,9 +108,37 @@ public sealed class TrackingConnectionTests
         Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen == 0, game.Patience));
 
         proxy.Release();
-        for (var beat = 0; beat < 20 && Volatile.Read(ref upgrades) < 2; beat++)
+        for (var beat = 0; beat < 20 && held.Upgrades < 2; beat++)
             Tick(game);
-        Assert.Equal((0, 2), (proxy.PassedOn, Volatile.Read(ref upgrades)));
+        Assert.Equal((0, 2), (proxy.PassedOn, held.Upgrades));
+    }
+
+    /// <summary>
+    /// However the game's clock moves while every handshake is held, no more than the newest connection is ever left open, and once
+    /// the proxy lets them through, no more than that one reaches the server.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void HoweverTheClockMovesOnlyTheNewestHeldConnectionIsOpen(int seed)
+    {
+        var random = new Random(seed);
+        using var held = new HeldChannel();
+        var (game, proxy) = (held.Game, held.Proxy);
+        for (var move = 0; move < 40; move++)
+        {
+            game.Calendar.Now += TimeSpan.FromMilliseconds(random.Next(100, 6000));
+            Thread.Sleep(random.Next(0, 15));
+            Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen <= 1, game.Patience), $"{proxy.StillOpen} open after move {move}");
+        }
+
+        Assert.InRange(proxy.HeldCount, 3, 40);
+        proxy.Release();
+        Assert.InRange(proxy.PassedOn, 0, 1);
+        Assert.True(SpinWait.SpinUntil(() => held.Upgrades == 1 + proxy.PassedOn, game.Patience));
     }
 
     /// <summary>One beat of the game's clock, and a moment for the connection that it may have begun to reach the other side.</summary>
@@ -146,6 +162,45 @@ public sealed class TrackingConnectionTests
 
         game.Calendar.Now += 2 * Beat;
         Assert.True(SpinWait.SpinUntil(() => game.Publisher.TrackingAddresses.Count == 2, game.Patience));
+    }
+
+    /// <summary>
+    /// A game logged in on a server of its own, whose tracking channel goes through a proxy, which then cuts the channel and from
+    /// then on holds every handshake. It counts the upgrades that reach the server.
+    /// </summary>
+    private sealed class HeldChannel : IDisposable
+    {
+        private readonly ServerElsewhere _server;
+        private int _upgrades;
+
+        public HeldChannel()
+        {
+            _server = new ServerElsewhere((context, next) =>
+            {
+                if (context.WebSockets.IsWebSocketRequest)
+                    Interlocked.Increment(ref _upgrades);
+                return next(context);
+            });
+            Proxy = new HoldingProxy(_server.TrackingPort);
+            var settings = new GameOptions { Arguments = [.. _server.Arguments, $"--Server:TrackingPort={Proxy.Port}"], Date = DateTime.UtcNow };
+            Game = TestGame.Start(settings);
+            Assert.True(SpinWait.SpinUntil(() => Upgrades == 1, Game.Patience));
+            Proxy.Holding = true;
+            Proxy.DropRelayed();
+        }
+
+        public TestGame Game { get; }
+
+        public HoldingProxy Proxy { get; }
+
+        public int Upgrades => Volatile.Read(ref _upgrades);
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Proxy.Dispose();
+            _server.Dispose();
+        }
     }
 
     private static byte[] FirstBytes(NetworkStream stream, TimeSpan patience)
