@@ -26,9 +26,9 @@ public sealed class PatchPaceTests : LauncherTest
     [InlineData("file", "drips", "Failed to download file : note", Slow)]
     public void ARequestThatTakesTooLongEndsInItsBox(string request, string pace, string box, string reason)
     {
-        // A stalling site sends less than the floor asks of the silence, a moment after the request, and then stops: the pace falls
+        // A stalling site sends less than the floor asks of the silence, soon after the request, and then stops: the pace falls
         // below the floor a moment before the silence is over, and yet the file has stopped rather than slowed.
-        Site.Publish("two", ("note", new byte[pace == "stalls" ? 1000 : 4096]));
+        Site.Publish("two", ("note", new byte[pace == "stalls" ? 1800 : 4096]));
         var files = request switch { "version" => PatchSite.VersionFile, "manifest" => "manifests/", _ => "files/" };
         Site.Trickles = pace == "trickles" ? (files, TimeSpan.FromMilliseconds(request == "file" ? 50 : 500)) : null;
 
@@ -36,7 +36,7 @@ public sealed class PatchPaceTests : LauncherTest
         Site.Drips = pace == "drips" ? (files, Second) : null;
         Site.Silent = pace == "is silent";
         Site.Stalls = pace == "stalls";
-        Site.StallsAfter = TimeSpan.FromMilliseconds(200);
+        Site.StallsAfter = TimeSpan.FromMilliseconds(100);
 
         // Only the request under test is hurried, so that a busy machine cannot fail one of the others first.
         var times = request switch
@@ -52,7 +52,10 @@ public sealed class PatchPaceTests : LauncherTest
         var message = game.WaitForMessage();
         Assert.Contains(box, message);
         Assert.Contains(request == "file" ? box : reason, message);
-        Assert.Contains(game.Log.Lines, line => line.Contains(reason));
+
+        // Joined with the lines that tell of a failure, so that another reason shows in the test's own message.
+        var told = game.Log.Lines.Where(line => line.Contains(reason) || line.Contains("fail", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(reason, string.Join('\n', told));
     }
 
     [GameTheory]
