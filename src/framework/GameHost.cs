@@ -11,8 +11,8 @@ public sealed class GameHost : IDisposable
         Runtime = new Runtime(surroundings.Calendar, surroundings.Random, surroundings.Log);
         Ambient.Value = this;
         Directory.CreateDirectory(Settings.DataFolder);
-        Resources = new ResourceStore(Runtime.Assets, surroundings.ContentFolder);
-        Preferences = new Preferences(Path.Combine(Settings.DataFolder, "preferences.json"));
+        Resources = new ResourceStore(Runtime.Assets, surroundings.ContentFolder, surroundings.Disk);
+        Preferences = new Preferences(Path.Combine(Settings.DataFolder, "preferences.json"), surroundings.Disk);
         Audio = new AudioMixer(surroundings.Speakers);
         Windows = new WindowStack();
         Runtime.Driver.Update.Add(Procedures.Update);

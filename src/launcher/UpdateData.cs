@@ -55,8 +55,9 @@ public sealed record UpdateData(
     internal static async Task<UpdateData> Request(string address, string publicKey, TimeSpan deadline, CancellationToken stop)
     {
         Log.Info($"RequestUpdateData, proxy:{address}");
+        var signatureAddress = PatchSite.SignatureOf(Web.AddressOf(address));
         var answer = Web.Get(address, LargestAnswer, deadline, stop);
-        var signature = Web.Get(PatchSite.SignatureOf(address), LargestSignature, deadline, stop);
+        var signature = Web.Get(signatureAddress, LargestSignature, deadline, stop);
         try
         {
             await Wait.For(Task.WhenAll(answer, signature));

@@ -5,7 +5,8 @@ namespace Kestovan.Harness;
 /// <summary>
 /// A date and time that move only when told. Local time is UTC. A timer on it fires when the time is moved past it, and a
 /// thread that it woke is given the moment to go back to sleep before the time moves on, so that a game's frames and
-/// a thread that sleeps on the game's clock take turns as they would in real time.
+/// a thread that sleeps on the game's clock take turns as they would in real time. A deadline (a token source that cancels after
+/// a time) wakes no thread that sleeps again, so nothing waits after it.
 /// </summary>
 public sealed class ManualCalendar(DateTime start) : TimeProvider
 {
@@ -14,6 +15,10 @@ public sealed class ManualCalendar(DateTime start) : TimeProvider
     private readonly object _gate = new();
     private readonly List<Alarm> _alarms = [];
     private DateTime _now = start;
+
+    // How many times a sleep (any alarm but a deadline) has been set, so that a ring can tell when each thread that it woke has
+    // set its next one, whatever deadlines came and went meanwhile.
+    private long _sleepsSet;
 
     public DateTime Now
     {
@@ -44,16 +49,15 @@ public sealed class ManualCalendar(DateTime start) : TimeProvider
     /// <summary>Fires what is due, earliest first, and waits until each thread that a one-off timer woke has set another.</summary>
     private void Ring()
     {
-        int armed;
+        long awaited;
         List<Alarm> due;
         lock (_gate)
         {
             // Most moves find nothing due, and allocate nothing, so that a game's steady frames can be measured on this clock.
             if (!AnyDue())
                 return;
-            (armed, due) = (_alarms.Count, []);
-            foreach (var alarm in _alarms.Where(alarm => alarm.Due <= _now).OrderBy(alarm => alarm.Due))
-                due.Add(alarm);
+            due = [.. _alarms.Where(alarm => alarm.Due <= _now).OrderBy(alarm => alarm.Due)];
+            awaited = _sleepsSet + due.Count(alarm => alarm.Period is null && !alarm.IsDeadline);
             foreach (var alarm in due)
             {
                 if (alarm.Period is { } period)
@@ -69,7 +73,7 @@ public sealed class ManualCalendar(DateTime start) : TimeProvider
         var waited = Stopwatch.StartNew();
         lock (_gate)
         {
-            while (_alarms.Count < armed && waited.Elapsed < Patience)
+            while (_sleepsSet < awaited && waited.Elapsed < Patience)
                 Monitor.Wait(_gate, Patience);
         }
     }
@@ -91,6 +95,8 @@ public sealed class ManualCalendar(DateTime start) : TimeProvider
 
         public TimeSpan? Period { get; set; }
 
+        public bool IsDeadline => state is CancellationTokenSource;
+
         public void Fire() => callback(state);
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
@@ -102,6 +108,8 @@ public sealed class ManualCalendar(DateTime start) : TimeProvider
                 {
                     (Due, Period) = (calendar._now + dueTime, period == Timeout.InfiniteTimeSpan || period == TimeSpan.Zero ? null : period);
                     calendar._alarms.Add(this);
+                    if (!IsDeadline)
+                        calendar._sleepsSet++;
                 }
 
                 Monitor.PulseAll(calendar._gate);

@@ -52,7 +52,7 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Bare(GameOptions? options = null)
     {
         var game = new TestGame(options);
-        game.Host.Resources.Use(AssetPackage.Open(game.Host.Resources.ShippedFolder));
+        game.Host.Resources.Use(AssetPackage.Open(game.Host.Resources.ShippedFolder, game.Host.Surroundings.Disk));
         game.Host.Runtime.Assets.UseBehavioursOf(typeof(GameData).Assembly);
         return game;
     }

@@ -38,6 +38,9 @@ public sealed class TestPatchSite : IDisposable
     /// <summary>While set, the server falls silent half-way through each asset.</summary>
     public bool Stalls { get; set; }
 
+    /// <summary>How long a stalling server waits before it sends the half that it sends.</summary>
+    public TimeSpan StallsAfter { get; set; }
+
     /// <summary>While set, the server answers nothing at all, until the client gives up.</summary>
     public bool Silent { get; set; }
 
@@ -139,6 +142,7 @@ public sealed class TestPatchSite : IDisposable
         {
             var half = new byte[source.Length / 2];
             await source.ReadExactlyAsync(half, context.RequestAborted);
+            await Task.Delay(StallsAfter, context.RequestAborted);
             await context.Response.Body.WriteAsync(half, context.RequestAborted);
             await Task.Delay(Timeout.Infinite, context.RequestAborted);
         }

@@ -6,11 +6,11 @@ public sealed class ResourceStore
     private readonly AssetLibrary _library;
     private readonly AssetPackage _builtIn;
 
-    public ResourceStore(AssetLibrary library, string contentFolder)
+    public ResourceStore(AssetLibrary library, string contentFolder, Disk disk)
     {
         _library = library;
         ShippedFolder = Path.Combine(contentFolder, "package");
-        _builtIn = AssetPackage.Open(Path.Combine(contentFolder, "builtin"));
+        _builtIn = AssetPackage.Open(Path.Combine(contentFolder, "builtin"), disk);
         library.Mount(_builtIn);
     }
 

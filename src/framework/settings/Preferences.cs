@@ -4,9 +4,9 @@ using System.Text.Json;
 namespace Kestovan.Framework;
 
 /// <summary>The settings store: small values by key, kept in a plain file in the data folder.</summary>
-public sealed class Preferences(string file)
+public sealed class Preferences(string file, Disk disk)
 {
-    private readonly Dictionary<string, string> _values = Load(file);
+    private readonly Dictionary<string, string> _values = Load(file, disk);
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -20,8 +20,8 @@ public sealed class Preferences(string file)
     {
         try
         {
-            File.WriteAllBytes(file + ".new", JsonSerializer.SerializeToUtf8Bytes(_values));
-            File.Move(file + ".new", file, overwrite: true);
+            // Written beside the file and renamed into place, so that a full disk leaves the values saved before.
+            disk.Replace(file, JsonSerializer.SerializeToUtf8Bytes(_values));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -29,11 +29,11 @@ public sealed class Preferences(string file)
         }
     }
 
-    private static Dictionary<string, string> Load(string file)
+    private static Dictionary<string, string> Load(string file, Disk disk)
     {
         try
         {
-            return File.Exists(file) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [] : [];
+            return disk.Exists(file) ? JsonSerializer.Deserialize<Dictionary<string, string>>(disk.Read(file)) ?? [] : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using GameMain;
 using Kestovan.Content;
@@ -177,6 +178,26 @@ public sealed class DownloadTests : LauncherTest
     }
 
     [GameFact]
+    public void AnUpdateReadsTheShippedManifestOnceHoweverManyFilesItClearsAway()
+    {
+        Install("two");
+        var patches = Path.Combine(DataFolder, "patches");
+        foreach (var left in Enumerable.Range(0, 5))
+        {
+            File.WriteAllText(Path.Combine(patches, $"over-earlier{left}.json"), "{}");
+            File.WriteAllText(Path.Combine(patches, "files", $"{left}.part"), "half");
+        }
+
+        Site.Publish("three", ("note", Note));
+        var disk = new CountingDisk();
+        using var game = Launch(Site.Arguments, new GameOptions { Disk = disk });
+        game.AnswerMessage(ok: true);
+        Assert.Equal("three", Started(game));
+        Assert.Equal([$"over-{ShippedVersion}.json"], Directory.GetFiles(patches).Select(Path.GetFileName));
+        Assert.Equal(1, disk.Reads.GetValueOrDefault(Path.Combine(game.Host.Resources.ShippedFolder, PackageManifest.FileName)));
+    }
+
+    [GameFact]
     public void FilesThatTheDiskWillNotRemoveLeaveTheKeptUpdateInForce()
     {
         Install("two");
@@ -249,5 +270,17 @@ public sealed class DownloadTests : LauncherTest
             else
                 Assert.All(cache.Missing(cache.Open(manifest!).Manifest), entry => Assert.Matches("^[0-9a-f]{64}$", entry.Sha256));
         });
+    }
+
+    /// <summary>Counts how often each file is read whole.</summary>
+    private sealed class CountingDisk : Disk
+    {
+        public ConcurrentDictionary<string, int> Reads { get; } = new();
+
+        public override byte[] Read(string path)
+        {
+            Reads.AddOrUpdate(path, 1, (_, count) => count + 1);
+            return base.Read(path);
+        }
     }
 }

@@ -13,17 +13,22 @@ public sealed class PatchPaceTests : LauncherTest
         PatchTimes = new PatchTimes { UpdateData = Second, Version = Second, Manifest = Second, FileSilence = Second },
     };
 
+    private const string Slow = "It came at less than 1.00 KB a second.";
+    private const string Silent = "Nothing arrived for 1 seconds.";
+
+    /// <summary>The reason is in the box where the box tells one, and in the log always.</summary>
     [GameTheory]
     [InlineData("version", "trickles", "更新静态版本失败", "No complete answer within 1 seconds.")]
     [InlineData("version", "is silent", "更新静态版本失败", "No complete answer within 1 seconds.")]
     [InlineData("manifest", "trickles", "更新清单失败", "No complete answer within 1 seconds.")]
-    [InlineData("file", "trickles", "Failed to download file : note", null)]
-    [InlineData("file", "stalls", "Failed to download file : note", null)]
-    [InlineData("file", "drips", "Failed to download file : note", null)]
-    public void ARequestThatTakesTooLongEndsInItsBox(string request, string pace, string box, string? reason)
+    [InlineData("file", "trickles", "Failed to download file : note", Slow)]
+    [InlineData("file", "stalls", "Failed to download file : note", Silent)]
+    [InlineData("file", "drips", "Failed to download file : note", Slow)]
+    public void ARequestThatTakesTooLongEndsInItsBox(string request, string pace, string box, string reason)
     {
-        // Large enough that the half that a stalling site sends keeps the pace above the floor for longer than the silence.
-        Site.Publish("two", ("note", new byte[4096]));
+        // A stalling site sends less than the floor asks of the silence, soon after the request, and then stops: the pace falls
+        // below the floor a moment before the silence is over, and yet the file has stopped rather than slowed.
+        Site.Publish("two", ("note", new byte[pace == "stalls" ? 1800 : 4096]));
         var files = request switch { "version" => PatchSite.VersionFile, "manifest" => "manifests/", _ => "files/" };
         Site.Trickles = pace == "trickles" ? (files, TimeSpan.FromMilliseconds(request == "file" ? 50 : 500)) : null;
 
@@ -31,6 +36,7 @@ public sealed class PatchPaceTests : LauncherTest
         Site.Drips = pace == "drips" ? (files, Second) : null;
         Site.Silent = pace == "is silent";
         Site.Stalls = pace == "stalls";
+        Site.StallsAfter = TimeSpan.FromMilliseconds(100);
 
         // Only the request under test is hurried, so that a busy machine cannot fail one of the others first.
         var times = request switch
@@ -45,8 +51,11 @@ public sealed class PatchPaceTests : LauncherTest
 
         var message = game.WaitForMessage();
         Assert.Contains(box, message);
-        Assert.Contains(reason ?? box, message);
-        Assert.Contains(game.Log.Lines, line => line.Contains(reason ?? (pace == "stalls" ? "Nothing arrived for 1 seconds." : "less than 1.00 KB a second")));
+        Assert.Contains(request == "file" ? box : reason, message);
+
+        // Joined with the lines that tell of a failure, so that another reason shows in the test's own message.
+        var told = game.Log.Lines.Where(line => line.Contains(reason) || line.Contains("fail", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(reason, string.Join('\n', told));
     }
 
     [GameTheory]

@@ -34,8 +34,45 @@ public sealed class StartTests : LauncherTest
         File.WriteAllText(file, $$"""{"Setting.Language":"{{stored}}","Setting.MusicMuted":"true","Setting.UISoundVolume":"0.5"}""");
         using var game = Launch([]);
         var audio = game.Host.Audio;
-        Assert.Equal((applied, storedAfterwards), (game.Host.Language, new Preferences(file).Get("Setting.Language", "")));
+        Assert.Equal((applied, storedAfterwards), (game.Host.Language, new Preferences(file, new Disk()).Get("Setting.Language", "")));
         Assert.Equal((false, true, 1f, 0.5f), (audio.Music.Enabled, audio.Sound.Enabled, audio.Sound.Volume, audio.InterfaceSound.Volume));
+    }
+
+    [GameFact]
+    public void ADiskThatCannotTakeThePreferencesKeepsThoseSavedBeforeAndTheGamePlaysOn()
+    {
+        var file = Path.Combine(DataFolder, "preferences.json");
+        var stored = """{"Setting.Language":"French"}""";
+        File.WriteAllText(file, stored);
+        var disk = new FailingDisk { Unwritable = path => path.StartsWith(file, StringComparison.Ordinal) };
+        using (var game = Launch([], new GameOptions { Disk = disk }))
+        {
+            game.WaitForWindow(Home);
+            Assert.Contains("The preferences cannot be saved: The disk is full.", game.Log.Lines);
+            Assert.Equal(stored, File.ReadAllText(file));
+        }
+
+        using var next = Launch([]);
+        next.WaitForWindow(Home);
+        Assert.Equal("English", new Preferences(file, new Disk()).Get("Setting.Language", ""));
+    }
+
+    /// <summary>The logic read from the package through a disk that refuses it: the launcher's box, and nothing of the package is lost.</summary>
+    [GameFact]
+    public void ADiskThatCannotReadThePackageEndsInTheBoxAndLosesNothing()
+    {
+        Install("two");
+        var shipped = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "package", "files")).Length;
+        var logic = PackageEntry.HashOf(TestPatchSite.Shipped.Read(LogicSettings.MainLogicFile));
+        var disk = new FailingDisk { Unreadable = path => path.EndsWith(logic, StringComparison.Ordinal), Failure = () => new IOException("The disk cannot be read.") };
+        using (var game = Launch(Site.Arguments, new GameOptions { Disk = disk }))
+        {
+            Assert.Contains($"[ {LogicSettings.MainLogicFile} ] failed. The disk cannot be read.", game.WaitForMessage());
+            Assert.False(HasEntered(game));
+        }
+
+        Assert.Equal(shipped, Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "package", "files")).Length);
+        Assert.Equal("two", VersionWithoutNetwork());
     }
 
     [GameTheory]

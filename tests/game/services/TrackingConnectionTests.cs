@@ -11,6 +11,7 @@ public sealed class TrackingConnectionTests
     private const string Dropped = "webSocket断开";
 
     private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan OpeningDeadline = TimeSpan.FromSeconds(10);
 
     /// <summary>What a listener on the tracking port hears first: a TLS greeting, or the upgrade request with the token in it.</summary>
     [GameTheory]
@@ -68,6 +69,85 @@ public sealed class TrackingConnectionTests
         Assert.Contains("at last", game.TrackedEvents());
     }
 
+    /// <summary>The login's connection, held at the handshake: it is closed at its deadline, and nothing tries it again.</summary>
+    [GameTheory]
+    [InlineData("https")]
+    [InlineData("http")]
+    public void AFirstConnectionThatDoesNotOpenInTimeIsClosedAndNotMadeAgain(string scheme)
+    {
+        using var proxy = new HoldingProxy { Holding = true };
+        string[] server = [$"--Server:Origin={scheme}://127.0.0.1:1", $"--Server:TrackingPort={proxy.Port}"];
+        using var game = TestGame.Bare(new GameOptions { Arguments = server });
+
+        WebSocket.instance.Connect("player", "session", HttpRequest.GameId, HttpRequest.ChannelId, first_login: true).Forget();
+        Assert.True(SpinWait.SpinUntil(() => proxy.HeldCount == 1, game.Patience));
+        game.Calendar.Now += OpeningDeadline - Beat;
+        Assert.Equal(1, proxy.StillOpen);
+
+        game.Calendar.Now += Beat;
+        Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen == 0, game.Patience));
+        for (var beat = 0; beat < 60; beat++)
+            game.Calendar.Now += Beat;
+        Assert.Equal(1, proxy.HeldCount);
+    }
+
+    /// <summary>
+    /// Behind a proxy that holds every handshake, each connection that the sender gives up is closed then and there, so that none of
+    /// them can finish later and bring the server an upgrade with the player's token; once the proxy lets them through, the next
+    /// connection is the only one that reaches the server.
+    /// </summary>
+    [GameFact]
+    public void AConnectionGivenUpIsClosedAtOnceSoThatNoLateUpgradeReachesTheServer()
+    {
+        using var held = new HeldChannel();
+        var (game, proxy) = (held.Game, held.Proxy);
+        for (var beat = 0; beat < 100 && proxy.HeldCount < 3; beat++)
+            Tick(game);
+        Assert.Equal(3, proxy.HeldCount);
+        game.Calendar.Now += OpeningDeadline;
+        Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen == 0, game.Patience));
+
+        proxy.Release();
+        for (var beat = 0; beat < 20 && held.Upgrades < 2; beat++)
+            Tick(game);
+        Assert.Equal((0, 2), (proxy.PassedOn, held.Upgrades));
+    }
+
+    /// <summary>
+    /// However the game's clock moves while every handshake is held, no more than the newest connection is ever left open, and once
+    /// the proxy lets them through, no more than that one reaches the server.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void HoweverTheClockMovesOnlyTheNewestHeldConnectionIsOpen(int seed)
+    {
+        var random = new Random(seed);
+        using var held = new HeldChannel();
+        var (game, proxy) = (held.Game, held.Proxy);
+        for (var move = 0; move < 40; move++)
+        {
+            game.Calendar.Now += TimeSpan.FromMilliseconds(random.Next(100, 6000));
+            Thread.Sleep(random.Next(0, 15));
+            Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen <= 1, game.Patience), $"{proxy.StillOpen} open after move {move}");
+        }
+
+        Assert.InRange(proxy.HeldCount, 3, 40);
+        proxy.Release();
+        Assert.InRange(proxy.PassedOn, 0, 1);
+        Assert.True(SpinWait.SpinUntil(() => held.Upgrades == 1 + proxy.PassedOn, game.Patience));
+    }
+
+    /// <summary>One beat of the game's clock, and a moment for the connection that it may have begun to reach the other side.</summary>
+    private static void Tick(TestGame game)
+    {
+        game.Calendar.Now += Beat;
+        Thread.Sleep(10);
+    }
+
     /// <summary>
     /// Restarts the server, which drops the channel, and moves the game's clock on until the sender has asked to open it again:
     /// a request that the server holds until the answer is given. No frame runs meanwhile, as a frame waits for the network.
@@ -82,6 +162,45 @@ public sealed class TrackingConnectionTests
 
         game.Calendar.Now += 2 * Beat;
         Assert.True(SpinWait.SpinUntil(() => game.Publisher.TrackingAddresses.Count == 2, game.Patience));
+    }
+
+    /// <summary>
+    /// A game logged in on a server of its own, whose tracking channel goes through a proxy, which then cuts the channel and from
+    /// then on holds every handshake. It counts the upgrades that reach the server.
+    /// </summary>
+    private sealed class HeldChannel : IDisposable
+    {
+        private readonly ServerElsewhere _server;
+        private int _upgrades;
+
+        public HeldChannel()
+        {
+            _server = new ServerElsewhere((context, next) =>
+            {
+                if (context.WebSockets.IsWebSocketRequest)
+                    Interlocked.Increment(ref _upgrades);
+                return next(context);
+            });
+            Proxy = new HoldingProxy(_server.TrackingPort);
+            var settings = new GameOptions { Arguments = [.. _server.Arguments, $"--Server:TrackingPort={Proxy.Port}"], Date = DateTime.UtcNow };
+            Game = TestGame.Start(settings);
+            Assert.True(SpinWait.SpinUntil(() => Upgrades == 1, Game.Patience));
+            Proxy.Holding = true;
+            Proxy.DropRelayed();
+        }
+
+        public TestGame Game { get; }
+
+        public HoldingProxy Proxy { get; }
+
+        public int Upgrades => Volatile.Read(ref _upgrades);
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Proxy.Dispose();
+            _server.Dispose();
+        }
     }
 
     private static byte[] FirstBytes(NetworkStream stream, TimeSpan patience)

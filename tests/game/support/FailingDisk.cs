@@ -25,6 +25,12 @@ public sealed class FailingDisk : Disk
     /// <summary>While set, no file can be opened to be read in pieces.</summary>
     public bool ReadsFail { get; set; }
 
+    /// <summary>The files that cannot be read whole.</summary>
+    public Func<string, bool> Unreadable { get; set; } = _ => false;
+
+    /// <summary>The files whose writes fail, however many steps are left.</summary>
+    public Func<string, bool> Unwritable { get; set; } = _ => false;
+
     private int FailsAfter { get; set; } = int.MaxValue;
 
     /// <summary>A file that fails is made, but nothing reaches it.</summary>
@@ -47,6 +53,8 @@ public sealed class FailingDisk : Disk
 
     public override Stream OpenRead(string path) => ReadsFail ? throw Failure() : base.OpenRead(path);
 
+    public override byte[] Read(string path) => Unreadable(path) ? throw Failure() : base.Read(path);
+
     public override void Delete(string path)
     {
         if (DeletesFail)
@@ -64,7 +72,7 @@ public sealed class FailingDisk : Disk
     protected override void Write(SafeFileHandle file, string path, ReadOnlySpan<byte> bytes)
     {
         Writes++;
-        var fails = Interlocked.Increment(ref _changes) > FailsAfter;
+        var fails = Interlocked.Increment(ref _changes) > FailsAfter || Unwritable(path);
         base.Write(file, path, fails ? bytes[..(bytes.Length / 2)] : bytes);
         if (fails)
             throw Failure();

@@ -28,6 +28,8 @@ internal sealed class ServerElsewhere : IDisposable
         }
     }
 
+    public int TrackingPort => _server.Address.TrackingPort;
+
     /// <summary>The settings that make a game play on its local server, with the key that this one has.</summary>
     public static string[] LocalArguments => ["--Server:EnvelopeKey=" + Key];
 

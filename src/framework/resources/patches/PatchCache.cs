@@ -14,7 +14,8 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 
     private string ShippedFiles => Path.Combine(shippedFolder, PackageManifest.FilesFolder);
 
-    private PackageManifest Shipped => PackageManifest.Parse(disk.Read(Path.Combine(shippedFolder, PackageManifest.FileName)));
+    // The program's own package does not change while it runs, so its manifest is read at the first use and kept.
+    private PackageManifest Shipped => field ??= PackageManifest.Parse(disk.Read(Path.Combine(shippedFolder, PackageManifest.FileName)));
 
     /// <summary>Named after the shipped version, so that a patch of an earlier program is not laid over a later one.</summary>
     private string KeptManifest => Path.Combine(folder, $"{KeptPrefix}{Shipped.Version}{KeptEnding}");
@@ -24,7 +25,7 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
 
     public AssetPackage OpenShipped()
     {
-        var package = new AssetPackage(Shipped, ShippedFiles);
+        var package = new AssetPackage(Shipped, disk, ShippedFiles);
         var missing = package.Manifest.Entries.FirstOrDefault(entry => !IsShipped(entry));
         return missing is null ? package : throw new MissingAssetException(missing.Address);
     }
@@ -39,7 +40,7 @@ public sealed class PatchCache(string folder, string shippedFolder, Disk disk)
     /// </summary>
     public long InstalledSequence(string publicKey) => Math.Max(ReadKept(publicKey)?.Sequence ?? 0, Shipped.Sequence);
 
-    public AssetPackage Open(PackageManifest manifest) => new(manifest, DownloadedFiles, ShippedFiles);
+    public AssetPackage Open(PackageManifest manifest) => new(manifest, disk, DownloadedFiles, ShippedFiles);
 
     /// <summary>The files of a version that are not here. Downloaded ones that have been damaged since count too, and are deleted.</summary>
     public List<PackageEntry> Missing(PackageManifest manifest) =>

@@ -14,8 +14,6 @@ public static class PatchSite
     public static string AssetFile(PackageEntry entry) => $"{PackageManifest.FilesFolder}/{entry.Sha256}";
 
     /// <summary>The address of the signature of the file at <paramref name="address"/>: its path with <see cref="SignatureEnding"/>.</summary>
-    public static string SignatureOf(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri)
-            ? new UriBuilder(uri) { Path = uri.AbsolutePath + SignatureEnding }.Uri.AbsoluteUri
-            : address + SignatureEnding;
+    public static string SignatureOf(Uri address) =>
+        new UriBuilder(address) { Path = address.AbsolutePath + SignatureEnding }.Uri.AbsoluteUri;
 }

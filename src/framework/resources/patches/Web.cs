@@ -35,11 +35,9 @@ public static class Web
         var watching = WatchPace();
         try
         {
-            // A file that has stopped altogether is told as silent, however slowly it came before.
             await Fetch(address, limit, timer.Token, take, Arrived, stop,
-                () => Volatile.Read(ref tooSlow) && Stopwatch.GetElapsedTime(Volatile.Read(ref lastArrival)) < silence
-                    ? slow
-                    : $"Nothing arrived for {silence.TotalSeconds} seconds.").ConfigureAwait(false);
+                () => Volatile.Read(ref tooSlow) && !HasStopped() ? slow : $"Nothing arrived for {silence.TotalSeconds} seconds.")
+                .ConfigureAwait(false);
         }
         finally
         {
@@ -54,6 +52,16 @@ public static class Web
             if (IsTooSlow())
                 throw new IOException(slow);
             timer.CancelAfter(silence);
+        }
+
+        // A file that has stopped altogether is told as silent, however slowly it came before: once nothing has come for the
+        // silence, or when it was still keeping up with the floor at its last piece, so that only its stopping took it below.
+        // Without that, the pace would be told a moment before the silence, since both fall due once that long has passed.
+        bool HasStopped()
+        {
+            var last = Volatile.Read(ref lastArrival);
+            return Stopwatch.GetElapsedTime(last) >= silence
+                || Volatile.Read(ref arrived) >= floor * Stopwatch.GetElapsedTime(start, last).TotalSeconds;
         }
 
         bool IsTooSlow()
@@ -82,13 +90,18 @@ public static class Web
         }
     }
 
+    /// <summary>The only kind of address that is fetched.</summary>
+    /// <exception cref="IOException">It is not an absolute http or https address.</exception>
+    public static Uri AddressOf(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is ("http" or "https")
+            ? uri
+            : throw new IOException("The address is not an http or https one.");
+
     private static async Task Fetch(
         string address, long limit, CancellationToken timer, Action<byte[], int> take, Action<long> arrived, CancellationToken stop,
         Func<string> timedOut)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            throw new IOException("The address is not an http or https one.");
-
+        var uri = AddressOf(address);
         try
         {
             using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timer).ConfigureAwait(false);

@@ -19,17 +19,16 @@ public sealed partial class WebSocket
     private static int _channel_id;
     private static int _sub_config_id = HttpRequest.SubConfigId;
 
-    /// <summary>Connecting and sending are never called off: a connection that goes away ends them with a failure.</summary>
+    /// <summary>Sending is never called off: a connection that goes away ends it with a failure.</summary>
     private readonly CancellationToken ct = CancellationToken.None;
 
     private readonly Lock consoleLock = new();
 
     // Replaced by each connect, on the main thread or the sender's, and read by the sender.
-    private volatile ClientWebSocket? webSocket;
+    private ClientWebSocket? webSocket;
 
-    // When the connection in webSocket began to open, in ticks of the game's clock: written before the connection is stored, and
-    // read after it is.
-    private long _openingSince;
+    // The deadline of the connection in webSocket: written before the connection is stored, and read after it is.
+    private CancellationToken _openingDeadline;
 
     /// <summary>A message from the server, with its business type and parameters. After a reconnect it is raised on a worker thread.</summary>
     public static event Action<string, Dictionary<string, object>>? WebSocketCallback;
@@ -51,12 +50,18 @@ public sealed partial class WebSocket
                 ["first_login"] = first_login,
             });
             var address = TrackingAddress(GameHost.Current.Publisher.Server, token, game_id);
-            webSocket?.Dispose();
-            Interlocked.Exchange(ref _openingSince, Runtime.Current.Calendar.GetUtcNow().UtcTicks);
-            var connection = webSocket = new ClientWebSocket();
+            var connection = new ClientWebSocket();
             if (address.IsLoopback)
                 connection.Options.Proxy = null;
-            await OutsideWork(connection.ConnectAsync(address, ct));
+
+            // A handshake that is held must not finish later, with the token in it, on a connection that nobody uses any more.
+            using (var deadline = new CancellationTokenSource(OpeningDeadline, Runtime.Current.Calendar))
+            {
+                _openingDeadline = deadline.Token;
+                Interlocked.Exchange(ref webSocket, connection)?.Abort();
+                await OutsideWork(connection.ConnectAsync(address, deadline.Token));
+            }
+
             if (th is null)
                 StartSender();
             await Receive(connection);
@@ -84,14 +89,19 @@ public sealed partial class WebSocket
     public void Close()
     {
         _stopping.Cancel();
+        var connection = Volatile.Read(ref webSocket);
+        if (connection is not { State: WebSocketState.Open })
+        {
+            connection?.Abort();
+            return;
+        }
+
         try
         {
-            if (webSocket is { State: WebSocketState.Open } connection)
-                _ = connection.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+            _ = connection.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
         }
         catch (Exception failure) when (IsConnectionFailure(failure))
         {
-            // A connection given up on while it was opening still reads as open; there is nobody to say goodbye to.
             Log.Info(failure.Message);
         }
     }

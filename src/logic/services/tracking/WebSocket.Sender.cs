@@ -9,7 +9,7 @@ public sealed partial class WebSocket
     private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan PauseBeforeReconnect = TimeSpan.FromSeconds(2);
 
-    /// <summary>How long a connection may take to open, on a slow link, before it is given up and made again.</summary>
+    /// <summary>How long a connection may take to open, on a slow link, before it is given up (and, once the sender runs, made again).</summary>
     private static readonly TimeSpan OpeningDeadline = TimeSpan.FromSeconds(10);
 
     private readonly CancellationTokenSource _stopping = new();
@@ -27,27 +27,25 @@ public sealed partial class WebSocket
     {
         while (Sleep(Beat))
         {
-            var connection = webSocket;
+            var connection = Volatile.Read(ref webSocket);
             if (connection is { State: WebSocketState.Open })
             {
                 OutsideWork(SendOldest(connection)).Forget();
                 continue;
             }
 
-            // Replacing a connection that is still opening would start its handshake again, which may never be quick enough.
-            if (connection is { State: WebSocketState.None or WebSocketState.Connecting } && IsWithinDeadline())
+            // Replacing a connection that is still opening would start its handshake again, which may never be quick enough. Its
+            // deadline aborts it; the sender takes the deadline's word rather than wait to see the connection close.
+            if (connection is { State: WebSocketState.None or WebSocketState.Connecting } && !_openingDeadline.IsCancellationRequested)
                 continue;
 
             Log.Info("webSocket断开");
-            connection?.Dispose();
+            connection?.Abort();
             if (!Sleep(PauseBeforeReconnect))
                 return;
             Connect(_channel_userid, _channel_sessionid, _game_id, _channel_id, _first_login).Forget();
         }
     }
-
-    private bool IsWithinDeadline() =>
-        _clock.GetUtcNow().UtcTicks - Interlocked.Read(ref _openingSince) < OpeningDeadline.Ticks;
 
     /// <summary>Sleeps on the game's clock, and tells whether the channel is still wanted afterwards.</summary>
     private bool Sleep(TimeSpan span)
