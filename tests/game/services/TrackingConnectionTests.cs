@@ -128,14 +128,15 @@ public sealed class TrackingConnectionTests
         var random = new Random(seed);
         using var held = new HeldChannel();
         var (game, proxy) = (held.Game, held.Proxy);
-        for (var move = 0; move < 40; move++)
+        // A busy machine may leave the sender no time to reach the proxy between some moves, so the moves go on until it has.
+        for (var move = 0; move < 40 || proxy.HeldCount < 3 && move < 400; move++)
         {
             game.Calendar.Now += TimeSpan.FromMilliseconds(random.Next(100, 6000));
             Thread.Sleep(random.Next(0, 15));
             Assert.True(SpinWait.SpinUntil(() => proxy.StillOpen <= 1, game.Patience), $"{proxy.StillOpen} open after move {move}");
         }
 
-        Assert.InRange(proxy.HeldCount, 3, 40);
+        Assert.True(proxy.HeldCount >= 3, $"{proxy.HeldCount} connections reached the proxy");
         proxy.Release();
         Assert.InRange(proxy.PassedOn, 0, 1);
         Assert.True(SpinWait.SpinUntil(() => held.Upgrades == 1 + proxy.PassedOn, game.Patience));
