@@ -5,6 +5,7 @@ public sealed class SolidCoverTests : EngineTest
 {
     private const string Backdrop = "Img_BoardBg01";
     private const string Plate = "Img_Plate01";
+    private const string Landscape = "HomeBg_A";
 
     [Fact]
     public void ABackdropUnderASolidPanelIsDrawnOnlyAroundIt()
@@ -68,6 +69,34 @@ public sealed class SolidCoverTests : EngineTest
 
         Assert.Equal(plateStart, list.ShownFrom(inside));
         Assert.Equal(0, list.ShownFrom(across));
+    }
+
+    /// <summary>A picture of the interface hides the scene under it as a solid sprite does, but only where it is drawn as it is.</summary>
+    [Theory]
+    [InlineData("opaque", true)]
+    [InlineData("faded", false)]
+    [InlineData("part filled", false)]
+    [InlineData("with an effect", false)]
+    public void AnInterfacePictureHidesTheSceneOnlyWhereItIsDrawnWholeAndOpaque(string how, bool hides)
+    {
+        Add(new Node("Back").With(new SpriteRenderer { Sprite = Backdrop, SortingOrder = 0 }));
+        var picture = new Image
+        {
+            Sprite = Landscape,
+            Color = how == "faded" ? Color.White.Faded(0.9f) : Color.White,
+            Fill = how == "part filled" ? 0.5f : 1,
+        };
+        var panel = new Node("Panel").With(new Box(700, 700), picture);
+        if (how == "with an effect")
+            panel.With(new ShadowEffect());
+        Add(new Node("Ui").With(new Canvas()).With(panel));
+
+        var list = Game.Host.Runtime.Draw();
+        var back = list.LargeQuads[0];
+        var centre = new Rect(new Vector2(-100), new Vector2(100));
+
+        Assert.Equal(hides, !Pieces(list, back).SequenceEqual(list.Vertices.AsSpan(back, 6)));
+        Assert.Equal(hides, list.ShownFrom(centre) > back);
     }
 
     private static Span<Vertex> Pieces(DrawList list, int start)

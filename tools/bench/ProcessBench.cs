@@ -2,30 +2,36 @@ using System.Diagnostics;
 
 namespace Kestovan.Dev;
 
-/// <summary>Times the desktop program's start and reads its memory and its use of the processor, as a player's process on its own display.</summary>
+/// <summary>
+/// Times the desktop program's start and reads its memory and its use of the processor, as a player's process on its own display:
+/// on the home screen of the day theme, with which a player starts, and of the night theme, which a player takes in the theme shop.
+/// </summary>
 internal static class ProcessBench
 {
     private const int Starts = 3;
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+
+    /// <summary>What the game logs when a video's reward puts the night theme to use.</summary>
+    private const string NightThemeTaken = "主题解锁id 2";
 
     public static void Run(string devProgram)
     {
         using var display = new VirtualDisplay();
         DisplayHoldRate.Show();
-        using var data = new TemporaryFolder();
-        var (play, taps) = FreshLogic.Run(() =>
-        {
-            using var game = TestGame.Start();
-            var button = TestGame.CenterOf(game.Node("HomeUI/m_goPanel/m_btnPlay"));
-            game.EnterLevel(0);
-            return (button, game.SolutionTaps());
-        });
+        var route = HomeRoute.Find();
+        using (var day = new TemporaryFolder())
+            Day(display, day.Path, route);
+        using (var night = new TemporaryFolder())
+            Night(display, night.Path, route);
+        BareWindow(devProgram, display);
+    }
 
+    private static void Day(VirtualDisplay display, string data, HomeRoute route)
+    {
         var starts = new Samples();
         for (var start = 0; start < Starts; start++)
         {
             var clock = Stopwatch.StartNew();
-            using var game = new RealGame(display, data.Path);
+            using var game = new RealGame(display, data);
             game.WaitForWindow(nameof(HomeUI));
             starts.Add(clock.Elapsed.TotalSeconds);
             if (start == 0)
@@ -36,52 +42,66 @@ internal static class ProcessBench
                 continue;
             }
 
-            Thread.Sleep(Settle);
-            var home = Resident.Of(game.Process.Id);
-
-            // The daily gift opens over the first home screen of a day.
-            game.PressEscape();
-            Thread.Sleep(Settle);
-            var (holds, holdClock) = (DisplayHoldRate.Count(game), Stopwatch.StartNew());
-            var homeCores = ProcessorCores.Of(game.Process);
-            var homeHolds = DisplayHoldRate.Since(game, holds, holdClock.Elapsed.TotalSeconds);
-            game.Click(play);
-            game.WaitForWindow(nameof(ScrewGameUI));
-            Thread.Sleep(Settle);
-            var levelCores = ProcessorCores.Of(game.Process);
-            var afterLevelCores = HomeAfterAWin(game, taps);
             Report.Line("start_to_home_s", starts.Median, "0.00");
-            Report.Line("home_memory_mb", home.Now, "0");
+            Thread.Sleep(HomeJourney.Settle);
+            Report.Line("home_memory_mb", Resident.Of(game.Process.Id).Now, "0");
+            LeaveTheSignIn(game);
+            var (holds, holdClock) = (DisplayHoldRate.Count(game), Stopwatch.StartNew());
+            HomeJourney.Cores(game, "home_cpu_cores");
+            Report.Line("home_display_holds_per_s", DisplayHoldRate.Since(game, holds, holdClock.Elapsed.TotalSeconds), "0.0");
+
+            HomeJourney.EnterLevel(game, route);
+            HomeJourney.Cores(game, "level_cpu_cores");
             Report.Line("memory_mb", Resident.Of(game.Process.Id).Peak, "0");
-            Report.Line("home_cpu_cores", homeCores, "0.00");
-            Report.Line("home_display_holds_per_s", homeHolds, "0.0");
-            Report.Line("level_cpu_cores", levelCores, "0.00");
-            Report.Line("home_after_level_cpu_cores", afterLevelCores, "0.00");
+            Report.Line("settlement_memory_mb", HomeJourney.Win(game, route.Taps[0]), "0");
+            AfterLevels(game, route, "home");
             game.Quit();
         }
+    }
 
-        BareWindow(devProgram, display);
+    /// <summary>Takes the night theme in the theme shop, as a player does, and measures its home screen from the next start on.</summary>
+    private static void Night(VirtualDisplay display, string data, HomeRoute route)
+    {
+        using (var shop = new RealGame(display, data))
+        {
+            shop.WaitForWindow(nameof(HomeUI));
+            LeaveTheSignIn(shop);
+            HomeJourney.Open(shop, route.Theme, nameof(ThemeUI));
+            shop.Click(route.NightCell);
+            // The video plays for a few seconds, and its reward puts the theme to use.
+            shop.WaitUntil(() => shop.Output.Any(line => line.Contains(NightThemeTaken, StringComparison.Ordinal)), "the night theme is taken");
+            HomeJourney.EscapeHome(shop);
+            shop.Quit();
+        }
+
+        using var game = new RealGame(display, data);
+        game.WaitForWindow(nameof(HomeUI));
+        LeaveTheSignIn(game);
+        HomeJourney.Cores(game, "home_night_cpu_cores");
+        HomeJourney.EnterLevel(game, route);
+        HomeJourney.Win(game, route.Taps[0]);
+        AfterLevels(game, route, "home_night");
+        game.Quit();
     }
 
     /// <summary>
-    /// Wins the level that is shown, stays on its settlement for as long as a player reads it (so that the frame pace looks at
-    /// the display there at least once), goes home by Escape, and measures the home screen once it has settled.
+    /// From a level's settlement: goes home and measures it, then plays on for longer (more levels, every window) and measures
+    /// it again.
     /// </summary>
-    private static double HomeAfterAWin(RealGame game, Vector2[] taps)
+    private static void AfterLevels(RealGame game, HomeRoute route, string name)
     {
-        foreach (var tap in taps)
-        {
-            game.Click(tap);
-            Thread.Sleep(900);
-        }
+        HomeJourney.EscapeHome(game);
+        HomeJourney.Cores(game, name + "_after_level_cpu_cores");
+        HomeJourney.LongerRun(game, route);
+        HomeJourney.Cores(game, name + "_after_levels_cpu_cores");
+    }
 
-        game.WaitForWindow(nameof(GameSettleAccountUI));
-        Thread.Sleep(TimeSpan.FromSeconds(FramePace.PacedFramesBetweenLooks / 50.0));
-        var homes = game.Output.Count(line => line.EndsWith($"window opened: {nameof(HomeUI)}", StringComparison.Ordinal));
-        game.PressEscape();
-        game.WaitUntil(() => game.Output.Count(line => line.EndsWith($"window opened: {nameof(HomeUI)}", StringComparison.Ordinal)) > homes, "home opens again");
-        Thread.Sleep(Settle);
-        return ProcessorCores.Of(game.Process);
+    /// <summary>The sign-in page opens by itself over the first home screen of a run while a sign-in is due, as it is here.</summary>
+    private static void LeaveTheSignIn(RealGame game)
+    {
+        game.WaitForWindow(nameof(DayViewUI));
+        Thread.Sleep(HomeJourney.Settle);
+        HomeJourney.EscapeHome(game);
     }
 
     /// <summary>Starts this program to open a window with nothing in it, and reports how soon and how large.</summary>

@@ -20,8 +20,24 @@ public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, Color Tin
             return;
 
         List.MayHide(start);
-        if (info.Solid is { } solid && tint.A >= 1 && !Additive)
-            List.Cover(new Rect(area.Min + solid.Min * area.Size, area.Min + solid.Max * area.Size).Transformed(toScreen).Intersect(Clip), start);
+        if (info.Solid is { } solid)
+            Cover(new Rect(area.Min + solid.Min * area.Size, area.Min + solid.Max * area.Size), toScreen, tint, start);
+    }
+
+    /// <summary>
+    /// Notes that what was painted from a vertex on hides an area, given in the node's units, so that nothing painted before it
+    /// need be drawn there; not where it is turned, faded or adds its light.
+    /// </summary>
+    public void Cover(in Rect area, int start)
+    {
+        if (List.VertexCount > start && ToScreen.M12 == 0 && ToScreen.M21 == 0)
+            Cover(area, ToScreen, Tint, start);
+    }
+
+    private void Cover(in Rect area, in Matrix3x2 toScreen, Color tint, int start)
+    {
+        if (tint.A >= 1 && !Additive)
+            List.Cover(area.Transformed(toScreen).Intersect(Clip), start);
     }
 
     private void Paint(Texture texture, ReadOnlySpan<Vertex> triangles, in Matrix3x2 toScreen, Color tint)

@@ -7,6 +7,9 @@ public abstract class Graphic : Renderer
     private Texture? _texture;
     private (Rect Area, Color Color, int Stamp)? _builtFor;
 
+    /// <summary>Whether an effect changed the mesh, which may move it or thin its colour: then it is not known to hide anything.</summary>
+    private bool _changedByEffects;
+
     /// <summary>The pointer hits it, and so does not reach what lies behind.</summary>
     [Saved]
     public bool TakesPointer { get; set; } = true;
@@ -32,16 +35,29 @@ public abstract class Graphic : Renderer
             _builtFor = state;
             _mesh.Clear();
             _texture = Build(_mesh, state.Area, state.Item2);
+            _changedByEffects = false;
             for (var i = 0; i < Node.Behaviours.Count; i++)
-                (Node.Behaviours[i] as MeshEffect)?.ModifyMesh(_mesh);
+            {
+                if (Node.Behaviours[i] is not MeshEffect effect)
+                    continue;
+                effect.ModifyMesh(_mesh);
+                _changedByEffects = true;
+            }
         }
 
-        if (_texture is not null)
-            brush.Paint(_texture, _mesh.Span);
+        if (_texture is null)
+            return;
+        var start = brush.List.VertexCount;
+        brush.Paint(_texture, _mesh.Span);
+        if (SolidArea is { } solid && !_changedByEffects)
+            brush.Cover(solid, start);
     }
 
     /// <summary>Fills the empty mesh and returns its texture, or none when there is nothing to draw.</summary>
     protected abstract Texture? Build(Mesh mesh, Rect area, Color color);
+
+    /// <summary>The part of the last mesh built, in the node's units, that hides whatever is under it; none where no part does.</summary>
+    private protected virtual Rect? SolidArea => null;
 
     protected void Change<T>(ref T storage, T value)
     {

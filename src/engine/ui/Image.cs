@@ -4,6 +4,7 @@ namespace Kestovan.Engine;
 public sealed class Image : Graphic
 {
     private SpriteSlot _sprite;
+    private Rect? _solidArea;
 
     [Saved(Names.Sprite)]
     public string? Sprite
@@ -35,8 +36,11 @@ public sealed class Image : Graphic
             Node.GetOrAdd<Box>().Size = sprite.Info.Size;
     }
 
+    private protected override Rect? SolidArea => _solidArea;
+
     protected override Texture? Build(Mesh mesh, Rect area, Color color)
     {
+        _solidArea = null;
         if (_sprite.Resolve() is not { Info: var info } sprite)
             return null;
 
@@ -55,6 +59,10 @@ public sealed class Image : Graphic
         }
 
         mesh.AddSliced(info, area, filled, borderScale, color.ToBytes());
+        // A sliced sprite's parts are stretched each its own way, so its solid part is known only where it is drawn whole.
+        _solidArea = info.Solid is { } solid && info.Border == default && Fill >= 1
+            ? new Rect(area.Min + solid.Min * area.Size, area.Min + solid.Max * area.Size)
+            : null;
         return sprite.Texture;
     }
 
