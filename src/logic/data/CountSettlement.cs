@@ -1,0 +1,66 @@
+namespace GameLogic;
+
+/// <summary>
+/// What the counts of a server's reply say about one account's updates in question and its packs. An update carries totals, so for
+/// each count the server holds what it last knew for certain, or the totals of the last update in question that it took; on top of
+/// that come the packs that it confirmed and has not shown yet, and perhaps some of those that it never confirmed. Each count that
+/// the reply carries is explained on its own; the packs are one choice for all of them, since the server credits a pack whole.
+/// </summary>
+internal static class CountSettlement
+{
+    /// <summary>
+    /// For each count carried, the update that the server took last (null: none of those in question); and the unconfirmed packs
+    /// that it has credited.
+    /// </summary>
+    public sealed record Finding(Dictionary<CountKinds, SentUpdate?> Taken, List<PackOrder> Credited);
+
+    public static readonly CountKinds[] EachKind = [CountKinds.Coins, CountKinds.Tickets, CountKinds.Screwdrivers, CountKinds.Bombs];
+
+    /// <summary>
+    /// Null when nothing that the game knows gives these counts: they were changed elsewhere. Where two explanations give them, the
+    /// one in which the server took the earliest updates wins, so that a change is sent again rather than dropped; then the one in
+    /// which it credited the fewest unconfirmed packs.
+    /// </summary>
+    /// <param name="held">The counts that the game holds now, which are the server's known counts and the unacknowledged change.</param>
+    public static Finding? Explain(UnsentChange entry, Counts held, Counts reply, CountKinds carried)
+    {
+        var open = entry.Orders.FindAll(order => !order.Confirmed && (order.Contents.Kinds & carried) != 0);
+        Finding? best = null;
+        var (bestLateness, bestCredited) = (int.MaxValue, int.MaxValue);
+        for (var choice = 0L; choice < 1L << open.Count; choice++)
+        {
+            var credited = open.Where((_, place) => (choice >> place & 1) != 0).ToList();
+            if (Explain(entry, held, reply, carried, credited) is not var (taken, lateness))
+                continue;
+            if ((lateness, credited.Count).CompareTo((bestLateness, bestCredited)) >= 0)
+                continue;
+            (best, bestLateness, bestCredited) = (new Finding(taken, credited), lateness, credited.Count);
+        }
+
+        return best;
+    }
+
+    /// <summary>With these unconfirmed packs credited: the earliest update that gives each count, and how late they are together.</summary>
+    private static (Dictionary<CountKinds, SentUpdate?> Taken, int Lateness)? Explain(
+        UnsentChange entry, Counts held, Counts reply, CountKinds carried, List<PackOrder> credited)
+    {
+        var (taken, lateness) = (new Dictionary<CountKinds, SentUpdate?>(), 0);
+        foreach (var kind in EachKind.Where(kind => carried.HasFlag(kind)))
+        {
+            var inQuestion = entry.Unanswered.FindAll(update => !update.Settled.HasFlag(kind));
+            var known = inQuestion is [var first, ..]
+                ? (Int128)first.Totals[kind] - first.Change[kind]
+                : (Int128)held[kind] - entry.Change[kind];
+            var packs = entry.Orders.Where(order => order.Confirmed && !order.Seen.HasFlag(kind)).Concat(credited)
+                .Aggregate((Int128)0, (sum, order) => sum + order.Contents[kind]);
+            var place = Enumerable.Range(0, inQuestion.Count + 1).FirstOrDefault(
+                place => known + (place == 0 ? 0 : inQuestion[place - 1].Change[kind]) + packs == reply[kind], -1);
+            if (place < 0)
+                return null;
+            taken[kind] = place == 0 ? null : inQuestion[place - 1];
+            lateness += place;
+        }
+
+        return (taken, lateness);
+    }
+}
