@@ -53,8 +53,10 @@ internal static class CountSettlement
                 : (Int128)held[kind] - entry.Change[kind];
             var packs = entry.Orders.Where(order => order.Confirmed && !order.Seen.HasFlag(kind)).Concat(credited)
                 .Aggregate((Int128)0, (sum, order) => sum + order.Contents[kind]);
+            // The server's credit stops at the largest count, as the game's sums do.
+            var most = kind == CountKinds.Coins ? CountLimits.MostCoins : CountLimits.MostOfOthers;
             var place = Enumerable.Range(0, inQuestion.Count + 1).FirstOrDefault(
-                place => known + (place == 0 ? 0 : inQuestion[place - 1].Change[kind]) + packs == reply[kind], -1);
+                place => Int128.Min(known + (place == 0 ? 0 : inQuestion[place - 1].Change[kind]) + packs, most) == reply[kind], -1);
             if (place < 0)
                 return null;
             taken[kind] = place == 0 ? null : inQuestion[place - 1];
