@@ -12,7 +12,8 @@ internal static class CountSettlement
     /// For each count carried, the update that the server took last (null: none of those in question); and the unconfirmed packs
     /// that it has credited.
     /// </summary>
-    public sealed record Finding(Dictionary<CountKinds, SentUpdate?> Taken, List<PackOrder> Credited);
+    /// <remarks><paramref name="Unsure"/> are those of the credited that another explanation leaves uncredited.</remarks>
+    public sealed record Finding(Dictionary<CountKinds, SentUpdate?> Taken, List<PackOrder> Credited, List<PackOrder> Unsure);
 
     public static readonly CountKinds[] EachKind = [CountKinds.Coins, CountKinds.Tickets, CountKinds.Screwdrivers, CountKinds.Bombs];
 
@@ -24,20 +25,22 @@ internal static class CountSettlement
     /// <param name="held">The counts that the game holds now, which are the server's known counts and the unacknowledged change.</param>
     public static Finding? Explain(UnsentChange entry, Counts held, Counts reply, CountKinds carried)
     {
-        var open = entry.Orders.FindAll(order => !order.Confirmed && (order.Contents.Kinds & carried) != 0);
-        Finding? best = null;
-        var (bestLateness, bestCredited) = (int.MaxValue, int.MaxValue);
+        // A pack already counted is only looked for in counts that show the whole of it.
+        var open = entry.Orders.FindAll(order => !order.Confirmed && (order.Contents.Kinds & carried) != 0
+            && (!order.Counted || (order.Contents.Kinds & ~carried) == 0));
+        var explained = new List<(Dictionary<CountKinds, SentUpdate?> Taken, List<PackOrder> Credited, int Lateness)>();
         for (var choice = 0L; choice < 1L << open.Count; choice++)
         {
             var credited = open.Where((_, place) => (choice >> place & 1) != 0).ToList();
-            if (Explain(entry, held, reply, carried, credited) is not var (taken, lateness))
-                continue;
-            if ((lateness, credited.Count).CompareTo((bestLateness, bestCredited)) >= 0)
-                continue;
-            (best, bestLateness, bestCredited) = (new Finding(taken, credited), lateness, credited.Count);
+            if (Explain(entry, held, reply, carried, credited) is var (taken, lateness))
+                explained.Add((taken, credited, lateness));
         }
 
-        return best;
+        if (explained.Count == 0)
+            return null;
+        var best = explained.MinBy(explanation => (explanation.Lateness, explanation.Credited.Count));
+        var unsure = best.Credited.FindAll(order => explained.Exists(other => !other.Credited.Contains(order)));
+        return new Finding(best.Taken, best.Credited, unsure);
     }
 
     /// <summary>With these unconfirmed packs credited: the earliest update that gives each count, and how late they are together.</summary>

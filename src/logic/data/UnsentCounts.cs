@@ -132,7 +132,17 @@ internal sealed class UnsentCounts(Func<GameData> record)
         }
 
         entry.Change -= taken;
-        finding?.Credited.ForEach(order => order.Confirmed = true);
+        foreach (var order in finding?.Credited ?? [])
+        {
+            // Credited now, and already in the game's counts: the server holds it once more than the game has to add.
+            if (order.Counted)
+                entry.Change -= order.Contents;
+
+            // Where a change of the same amounts explains the counts as well, the pack stays in question, counted.
+            var unsure = finding!.Unsure.Contains(order) && (order.Contents.Kinds & ~carried) == 0;
+            (order.Confirmed, order.Counted) = (!unsure, unsure);
+        }
+
         entry.Orders.ForEach(order => order.Seen |= order.Confirmed ? carried : 0);
         entry.Orders.RemoveAll(order => (order.Contents.Kinds & ~order.Seen) == 0);
         entry.Unanswered.ForEach(update => update.Settled |= carried);

@@ -115,6 +115,48 @@ public sealed class SettledCountTests
         Assert.Equal(UpdateFates.AllAre(truth), UpdateFates.Settled(path));
     }
 
+    /// <summary>
+    /// Twenty tickets earned and a pack of twenty bought without a receipt give the same counts whether the server took the update
+    /// or credited the pack. The game keeps the tickets earned, and when the pack is credited later it is not added a second time.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeThatEqualsAPackNeverConfirmedIsNeitherDroppedNorCountedTwice(bool serverTookTheUpdate)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        var (truth, order) = FreshLogic.Run(() =>
+        {
+            using var game = TestGame.Start(new GameOptions { DataFolder = path });
+            var fates = new UpdateFates();
+            fates.Serve(game);
+            var truth = Earn(game, Held, coins: 5, times: 1);
+            fates.Next = serverTookTheUpdate ? Fate.StoredUnanswered : Fate.LostUnstored;
+            Saved.SetCardRoll(20);
+            game.Run(1);
+
+            game.OpenFromHome("GoldBG/m_btnAddCardRoll");
+            game.Faults |= SdkFaults.Receipts;
+            game.Tap("BuyCardRollUI/Panel/m_img/m_goSign2/m_btn_Buy1");
+            game.PressOnCard(SdkScreen.Payment, "Confirm");
+            game.WaitForClose(nameof(PayingUI));
+            return (Plus(truth, (0, 20, 0, 0)), GlobalData.userData.orderid);
+        });
+
+        // Paid before the next login, which credits it, or only after it.
+        if (!serverTookTheUpdate)
+            new Receipts(path).Issue(order);
+        FreshLogic.Run(() =>
+        {
+            using var game = TestGame.Start(new GameOptions { DataFolder = path });
+            game.Run(2);
+        });
+        new Receipts(path).Issue(order);
+
+        Assert.Equal(UpdateFates.AllAre(Plus(truth, (0, 20, 0, 0))), UpdateFates.Settled(path));
+    }
+
     private static (long, int, int, int) SignIn(TestGame game)
     {
         var before = Held;

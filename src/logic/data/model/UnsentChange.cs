@@ -40,4 +40,10 @@ public sealed class PackOrder
     public Counts Contents;
     public bool Confirmed;
     public CountKinds Seen;
+
+    /// <summary>
+    /// Never confirmed, and taken as credited where the counts could as well have been a change of the same amounts: the game's
+    /// counts hold it, so a credit of it that shows later is not added again.
+    /// </summary>
+    public bool Counted;
 }
