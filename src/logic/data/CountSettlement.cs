@@ -28,19 +28,37 @@ internal static class CountSettlement
         // A pack already counted is only looked for in counts that show the whole of it.
         var open = entry.Orders.FindAll(order => !order.Confirmed && (order.Contents.Kinds & carried) != 0
             && (!order.Counted || (order.Contents.Kinds & ~carried) == 0));
+
+        // Packs alike are interchangeable, so only how many of each kind were credited matters: the oldest of them are taken.
+        var alike = open.GroupBy(order => (order.Contents, order.Counted)).Select(group => group.ToList()).ToList();
+        var taking = new int[alike.Count];
         var explained = new List<(Dictionary<CountKinds, SentUpdate?> Taken, List<PackOrder> Credited, int Lateness)>();
-        for (var choice = 0L; choice < 1L << open.Count; choice++)
+        do
         {
-            var credited = open.Where((_, place) => (choice >> place & 1) != 0).ToList();
+            var credited = alike.SelectMany((orders, place) => orders.Take(taking[place])).ToList();
             if (Explain(entry, held, reply, carried, credited) is var (taken, lateness))
                 explained.Add((taken, credited, lateness));
         }
+        while (NextChoice(taking, alike));
 
         if (explained.Count == 0)
             return null;
         var best = explained.MinBy(explanation => (explanation.Lateness, explanation.Credited.Count));
         var unsure = best.Credited.FindAll(order => explained.Exists(other => !other.Credited.Contains(order)));
         return new Finding(best.Taken, best.Credited, unsure);
+    }
+
+    /// <summary>Counts on to the next choice of how many of each kind, and tells whether there was one.</summary>
+    private static bool NextChoice(int[] taking, List<List<PackOrder>> alike)
+    {
+        for (var place = 0; place < taking.Length; place++)
+        {
+            if (++taking[place] <= alike[place].Count)
+                return true;
+            taking[place] = 0;
+        }
+
+        return false;
     }
 
     /// <summary>With these unconfirmed packs credited: the earliest update that gives each count, and how late they are together.</summary>

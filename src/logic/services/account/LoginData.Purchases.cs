@@ -116,7 +116,7 @@ public static partial class LoginData
         }
         catch (FormatException)
         {
-            // The product ids are all that the store's list is for.
+            // The good still gives its product id; only what it gives is not known.
         }
     }
 
