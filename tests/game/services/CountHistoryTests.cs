@@ -139,9 +139,11 @@ public sealed class CountHistoryTests(ITestOutputHelper output)
         var place = Array.IndexOf(Kinds, kind);
         var (earned, spent) = (state.Earned[place], state.Spent[place]);
 
-        // Spends are smaller than any earning, so that no count goes below 0 once something was earned.
+        // Spends are smaller than any earning, so that no count goes below 0 once something was earned. A pack paid late is owed
+        // and not yet shown, so the count shown bounds a spend too.
         var (firstEarning, lastEarning, firstSpend) = kind == Kind.Coins ? (20, 30, 11) : kind == Kind.Tickets ? (15, 29, 8) : (15, 29, 0);
-        var spend = random.Next(2) == 0 && firstSpend + spent < firstEarning && (1L << (firstSpend + spent)) <= Count(state.Truth, kind);
+        var spend = random.Next(2) == 0 && firstSpend + spent < firstEarning
+            && (1L << (firstSpend + spent)) <= Math.Min(Count(state.Truth, kind), Count(UpdateFates.Held, kind));
         if (!spend && firstEarning + earned > lastEarning)
             return state;
         var amount = spend ? -(1 << (firstSpend + spent)) : 1 << (firstEarning + earned);
