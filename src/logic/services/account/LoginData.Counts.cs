@@ -54,6 +54,9 @@ public static partial class LoginData
         // No frame is left in which the answer to an update under way could be heard, so this one is sent even after it.
         var (sent, counts) = Sending();
         Answered(sent, HttpRequest.SendNow(HttpUrlType.user_propertyUpdate, counts, PatienceAtQuit));
+
+        // The quit's own save came before this update, and there is no next change.
+        Saved.Save();
     }
 
     private static void TakeCounts(LoginReply reply)
@@ -161,8 +164,8 @@ public static partial class LoginData
         }
         else if (result.code != Result.LocalFailure || result.NothingSent)
         {
-            // Saved with the next change. Until then the record holds it as in question, which costs nothing but a candidate more
-            // when the server's counts next arrive.
+            // Saved with the next change, or at the quit. Until then the record holds it as in question, which costs nothing but a
+            // candidate more when the server's counts next arrive.
             Unsent.NotTaken(sent);
         }
     }
