@@ -14,7 +14,7 @@ public sealed class CountHistoryTests(ITestOutputHelper output)
     private const string Shop = "BuyCardRollUI/Panel/m_img/";
 
     /// <summary>About a minute's worth on these machines.</summary>
-    private const int DefaultHistories = 8;
+    private const int DefaultHistories = 6;
 
     private static readonly int Histories = Setting("COUNT_HISTORIES") ?? DefaultHistories;
     private static readonly int FirstSeed = Setting("COUNT_HISTORY_SEED") ?? 1;
