@@ -14,7 +14,8 @@ internal static class WholeRecord
         && record.UserRoleName is not null
         && (record.ThemeData is null || Holds(record.ThemeData))
         && Holds(record.UnsentByAccount)
-        && record.UnsentByAccount.TrueForAll(entry => entry is { Server: not null, UserId: not null } && Holds(entry.Unanswered));
+        && record.UnsentByAccount.TrueForAll(entry => entry is { Server: not null, UserId: not null }
+            && Holds(entry.Unanswered) && Holds(entry.Orders) && entry.Orders.TrueForAll(order => order.Id is not null));
 
     private static bool Holds<T>(List<T>? list) => list is not null && list.TrueForAll(entry => entry is not null);
 }

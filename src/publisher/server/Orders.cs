@@ -25,7 +25,12 @@ internal sealed class Orders(Database database, Accounts accounts, Receipts rece
             return null;
         foreach (var order in Of(account).Where(order => order is { IsPaid: true, IsCredited: false }))
         {
-            counts = counts with { Coins = counts.Coins + order.Good.Coins, Tickets = counts.Tickets + order.Good.Tickets };
+            // A count stays within what the game reads, as the game's own sums do, so that a credit can never shut the account out.
+            counts = counts with
+            {
+                Coins = Math.Min(counts.Coins + order.Good.Coins, CountLimits.MostCoins),
+                Tickets = Math.Min(counts.Tickets + order.Good.Tickets, CountLimits.MostOfOthers),
+            };
             accounts.Store(account, counts);
             database.Run("UPDATE orders SET credited = 1 WHERE id = $1", order.Id);
         }

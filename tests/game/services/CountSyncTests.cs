@@ -138,6 +138,34 @@ public sealed class CountSyncTests
     }
 
     [GameFact]
+    public void ASaveWhoseUpdatesInQuestionKeptNoPacksStillBringsTheirChangeToTheNextLogin()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        FreshLogic.Run(() =>
+        {
+            var game = TestGame.Start(new GameOptions { DataFolder = path });
+            Saved.SetGold(50);
+            game.Run(1);
+            game.Dispose();
+
+            // As an earlier version left it: an update of 40 coins more in question, the server never having taken it.
+            var record = Saved.Data;
+            record.Gold = 90;
+            var sent = new SentUpdate { Totals = new() { Coins = 90, Screwdrivers = 1, Bombs = 1 }, Change = new() { Coins = 40 } };
+            record.UnsentByAccount =
+                [new UnsentChange { Server = ServerAddress.OwnServer, UserId = "1", Change = sent.Change, Unanswered = [sent], Orders = null! }];
+            SaveFileManager.Instance.Save(GameDataManager.GameDataKey, record);
+        });
+
+        using var next = TestGame.Start(new GameOptions { DataFolder = path });
+        next.Run(1);
+        Assert.Equal(90, Saved.GetGold());
+        Assert.Contains("\"coin\":90,", Assert.Single(next.Publisher.RequestsTo(Update)).Json);
+        Assert.Empty(Saved.Data.UnsentByAccount);
+    }
+
+    [GameFact]
     public void APurchaseWhoseCountsDidNotComeBackIsReadBeforeAnyUpdate()
     {
         using var folder = new TemporaryFolder();

@@ -62,6 +62,27 @@ public sealed class LostAnswerTests
     }
 
     [GameFact]
+    public void AnUpdateThatNeverReachedTheServerIsNotInQuestionWhileOneThatWasSentIs()
+    {
+        using var game = TestGame.Start();
+        game.Publisher.StopServer();
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            Saved.SetGold(coins);
+            game.Run(1);
+        }
+
+        var entry = Assert.Single(Saved.Data.UnsentByAccount);
+        Assert.Equal((6, 0), (entry.Change.Coins, entry.Unanswered.Count));
+
+        game.Publisher.StartServer();
+        game.Publisher.Answer(Update, TestPublisher.NoAnswer);
+        Saved.SetGold(4);
+        game.Run(1);
+        Assert.Equal(10, Assert.Single(entry.Unanswered).Totals.Coins);
+    }
+
+    [GameFact]
     public void ChangesBelongToTheAccountThatTheyWereEarnedUnder()
     {
         using var folder = new TemporaryFolder();

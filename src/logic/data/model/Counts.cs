@@ -10,6 +10,30 @@ public record struct Counts
 
     public readonly bool IsNone => this == default;
 
+    /// <summary>The counts that are not 0.</summary>
+    public readonly CountKinds Kinds =>
+        (Coins != 0 ? CountKinds.Coins : 0) | (Tickets != 0 ? CountKinds.Tickets : 0)
+        | (Screwdrivers != 0 ? CountKinds.Screwdrivers : 0) | (Bombs != 0 ? CountKinds.Bombs : 0);
+
+    /// <summary>One of the four.</summary>
+    public readonly long this[CountKinds kind] => kind switch
+    {
+        CountKinds.Coins => Coins,
+        CountKinds.Tickets => Tickets,
+        CountKinds.Screwdrivers => Screwdrivers,
+        CountKinds.Bombs => Bombs,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    /// <summary>Only the counts named, the others 0.</summary>
+    public readonly Counts Only(CountKinds kinds) => new()
+    {
+        Coins = kinds.HasFlag(CountKinds.Coins) ? Coins : 0,
+        Tickets = kinds.HasFlag(CountKinds.Tickets) ? Tickets : 0,
+        Screwdrivers = kinds.HasFlag(CountKinds.Screwdrivers) ? Screwdrivers : 0,
+        Bombs = kinds.HasFlag(CountKinds.Bombs) ? Bombs : 0,
+    };
+
     public static Counts operator +(Counts a, Counts b) => Combine(a, b, 1);
 
     public static Counts operator -(Counts a, Counts b) => Combine(a, b, -1);

@@ -1,11 +1,12 @@
 namespace GameLogic;
 
 // The server's copy of the coins, tickets and props. The record keeps what the server has not acknowledged: the changes since the
-// last update that it took, the updates whose answers never came, and whether a purchase is still to be read back. Whenever the
-// server's counts arrive, at the login or in a read-back, those changes are added to them, so that nothing earned while it could
-// not be reached is lost; when they are the totals of an update whose answer was lost, the server took that one, and only what
-// changed after it is added. Requests about the counts go one at a time, each update carries the counts of the moment it is sent,
-// and none goes out while a read-back is owed: it would overwrite the purchase.
+// last update that it took, the updates whose answers never came, the packs ordered and not yet seen, and whether a purchase is
+// still to be read back. Whenever the server's counts arrive, at the login or in a read-back, what the record knows settles which
+// of those updates the server took and which packs it credited, and the changes that it does not hold yet are added to its counts,
+// so that nothing earned while it could not be reached is lost and nothing is counted twice. Requests about the counts go one at a
+// time, each update carries the counts of the moment it is sent, and none goes out while a read-back is owed: it would overwrite
+// the purchase.
 public static partial class LoginData
 {
     private const string CountsFailed = "获取用户信息失败";
@@ -53,6 +54,9 @@ public static partial class LoginData
         // No frame is left in which the answer to an update under way could be heard, so this one is sent even after it.
         var (sent, counts) = Sending();
         Answered(sent, HttpRequest.SendNow(HttpUrlType.user_propertyUpdate, counts, PatienceAtQuit));
+
+        // The quit's own save came before this update, and there is no next change.
+        Saved.Save();
     }
 
     private static void TakeCounts(LoginReply reply)
@@ -61,10 +65,8 @@ public static partial class LoginData
         Saved.InOneWrite(() =>
         {
             Unsent.LogIn(GameHost.Current.Publisher.Server.Name, reply.UserId);
-            left = Unsent.Change;
             _serverHasNoCounts = reply.Coins is null || reply.Tickets is null;
-            if (reply is { Coins: { } coins, Tickets: { } tickets })
-                left = Unsent.Arrived(coins, tickets, reply.Screwdrivers, reply.Bombs);
+            left = Unsent.Arrived(Saved.Counts, reply.Coins, reply.Tickets, reply.Screwdrivers, reply.Bombs);
             Saved.Save();
 
             var sums = new Counts
@@ -160,11 +162,11 @@ public static partial class LoginData
             Unsent.Acknowledge(sent);
             Saved.Save();
         }
-        else if (result.code != Result.LocalFailure)
+        else if (result.code != Result.LocalFailure || result.NothingSent)
         {
-            // Saved with the next change. Until then the record holds it as in question, which costs nothing: the server's counts
-            // are not its totals, unless it carried no change.
-            Unsent.Refused(sent);
+            // Saved with the next change, or at the quit. Until then the record holds it as in question, which costs nothing but a
+            // candidate more when the server's counts next arrive.
+            Unsent.NotTaken(sent);
         }
     }
 
@@ -197,7 +199,7 @@ public static partial class LoginData
         Saved.InOneWrite(() =>
         {
             Record.ReadBackOwed = stillOwed;
-            var sums = new Counts { Coins = coins, Tickets = tickets } + Unsent.Arrived(coins, tickets);
+            var sums = new Counts { Coins = coins, Tickets = tickets } + Unsent.Arrived(Saved.Counts, coins, tickets);
             Saved.InitGold(Math.Max(0, sums.Coins), false);
             Saved.InitCardRoll(Math.Max(0, sums.Tickets), false);
         });

@@ -85,8 +85,7 @@ public static partial class HttpRequest
         catch (Exception failure)
         {
             // Besides the usual failures of a connection, the client has ones of its own, such as a redirect to no address.
-            Log.Error($"Error: {failure.Message}\n{Failed}");
-            return Result.Failure(Failed);
+            return Failure(failure, reply is null);
         }
         finally
         {
@@ -114,8 +113,7 @@ public static partial class HttpRequest
         }
         catch (Exception failure)
         {
-            Log.Error($"Error: {failure.Message}\n{Failed}");
-            return Result.Failure(Failed);
+            return Failure(failure, composing: false);
         }
     }
 
@@ -130,6 +128,20 @@ public static partial class HttpRequest
         result = ended ? work.GetAwaiter().GetResult() : default;
 #pragma warning restore RS0030
         return ended;
+    }
+
+    /// <summary>
+    /// A request that failed while it was composed, or whose connection could not be made, never reached the server; after that
+    /// the server may have read it whatever the failure.
+    /// </summary>
+    private static Result Failure(Exception failure, bool composing)
+    {
+        Log.Error($"Error: {failure.Message}\n{Failed}");
+        var nothingSent = composing || failure is HttpRequestException
+        {
+            HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError,
+        };
+        return nothingSent ? Result.Unsent(Failed) : Result.Failure(Failed);
     }
 
     private static HttpRequestMessage Compose(string url, Dictionary<string, object> param, MethodType methodType)

@@ -13,7 +13,12 @@ public sealed class Result
     /// <summary>The decrypted JSON of a successful reply.</summary>
     public string data = "";
 
+    /// <summary>A local failure before any of the request was written, so the server cannot have acted on it.</summary>
+    public bool NothingSent { get; private init; }
+
     public static Result Failure(string message) => new() { code = LocalFailure, message = message };
+
+    public static Result Unsent(string message) => new() { code = LocalFailure, message = message, NothingSent = true };
 
     public void Init() => (code, data, message) = (LocalFailure, "", "服务器返回错误");
 

@@ -58,6 +58,7 @@ public sealed partial class AdvertisingCallback
         }
         else if (state == "2")
         {
+            LoginData.PaymentFailed();
             PopMessage.Show("Payment failed");
             Events.Send(CommonEventDefine.CloseLodingEvent);
         }
