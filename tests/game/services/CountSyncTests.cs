@@ -112,8 +112,11 @@ public sealed class CountSyncTests
         Assert.Empty(third.Publisher.RequestsTo(Update));
     }
 
-    [GameFact]
-    public void TheUnsentCoinsOfASaveFromBeforeAccountsWereToldApartReachTheNextLogin()
+    /// <summary>A save as an earlier version left it, with 40 coins that the server never took: they reach the next login once.</summary>
+    [GameTheory]
+    [InlineData("no entries by account")]
+    [InlineData("updates in question without packs")]
+    public void TheUnsentCoinsOfAnEarlierSaveReachTheNextLogin(string earlier)
     {
         using var folder = new TemporaryFolder();
         var path = folder.Path;
@@ -124,37 +127,21 @@ public sealed class CountSyncTests
             game.Run(1);
             game.Dispose();
 
-            // Such a save has no entries by account, only the older fields.
-            var record = Saved.Data;
-            (record.Gold, record.UnsentGold, record.UnsentByAccount) = (90, 40, null!);
-            SaveFileManager.Instance.Save(GameDataManager.GameDataKey, record);
-        });
-
-        using var next = TestGame.Start(new GameOptions { DataFolder = path });
-        next.Run(1);
-        Assert.Equal(90, Saved.GetGold());
-        Assert.Contains("\"coin\":90,", Assert.Single(next.Publisher.RequestsTo(Update)).Json);
-        Assert.Empty(Saved.Data.UnsentByAccount);
-    }
-
-    [GameFact]
-    public void ASaveWhoseUpdatesInQuestionKeptNoPacksStillBringsTheirChangeToTheNextLogin()
-    {
-        using var folder = new TemporaryFolder();
-        var path = folder.Path;
-        FreshLogic.Run(() =>
-        {
-            var game = TestGame.Start(new GameOptions { DataFolder = path });
-            Saved.SetGold(50);
-            game.Run(1);
-            game.Dispose();
-
-            // As an earlier version left it: an update of 40 coins more in question, the server never having taken it.
             var record = Saved.Data;
             record.Gold = 90;
-            var sent = new SentUpdate { Totals = new() { Coins = 90, Screwdrivers = 1, Bombs = 1 }, Change = new() { Coins = 40 } };
-            record.UnsentByAccount =
-                [new UnsentChange { Server = ServerAddress.OwnServer, UserId = "1", Change = sent.Change, Unanswered = [sent], Orders = null! }];
+            if (earlier == "no entries by account")
+            {
+                // Before accounts were told apart, the change waited in the older fields alone.
+                (record.UnsentGold, record.UnsentByAccount) = (40, null!);
+            }
+            else
+            {
+                // An update of 40 coins more in question, from before packs were noted.
+                var sent = new SentUpdate { Totals = new() { Coins = 90, Screwdrivers = 1, Bombs = 1 }, Change = new() { Coins = 40 } };
+                record.UnsentByAccount =
+                    [new UnsentChange { Server = ServerAddress.OwnServer, UserId = "1", Change = sent.Change, Unanswered = [sent], Orders = null! }];
+            }
+
             SaveFileManager.Instance.Save(GameDataManager.GameDataKey, record);
         });
 
